@@ -1,0 +1,5 @@
+public enum Currency
+{
+    Coin = 0,
+    Gem = 1,
+}

@@ -1,0 +1,5 @@
+public class QuestSave
+{
+    public int QuestID;
+    public int Value;
+}

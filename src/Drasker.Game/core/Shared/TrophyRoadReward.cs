@@ -1,0 +1,8 @@
+namespace TrophyRoad;
+
+public class TrophyRoadReward
+{
+    public TrophyType GoalTrophyType;
+    public RewardType GoalRewardType;
+    public int Value;
+}

@@ -1,0 +1,7 @@
+namespace TrophyRoad;
+
+public enum TrophyType
+{
+    Small = 0,
+    Big = 1,
+}
