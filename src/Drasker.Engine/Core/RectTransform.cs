@@ -1,0 +1,142 @@
+using System.Numerics;
+
+namespace Drasker.Engine;
+
+/// <summary>
+/// Placement of an object inside its parent's rectangle, in canvas units with the y axis pointing up
+/// (anchor 0,0 is the parent's bottom-left corner). Every object has one.
+/// </summary>
+public sealed class RectTransform
+{
+    internal RectTransform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public RectTransform? Parent => GameObject.Parent?.Transform;
+
+    public Vector2 AnchorMin = new(0.5f, 0.5f);
+    public Vector2 AnchorMax = new(0.5f, 0.5f);
+    public Vector2 Pivot = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition;
+    public Vector2 SizeDelta = new(100, 100);
+    public Vector2 LocalScale = Vector2.One;
+    /// <summary>Rotation in degrees, counter-clockwise.</summary>
+    public float LocalRotation;
+
+    /// <summary>Stretches over the whole parent (anchors 0..1, no size delta).</summary>
+    public RectTransform Stretch(float inset = 0)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        SizeDelta = new(-2 * inset, -2 * inset);
+        AnchoredPosition = Vector2.Zero;
+        return this;
+    }
+
+    /// <summary>Anchors and pivots at one point of the parent (0..1 each) and sets the size and offset.</summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        AnchorMin = AnchorMax = anchor;
+        Pivot = pivot ?? anchor;
+        SizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>The parent's rectangle in its own local space (its pivot at the origin); the canvas for roots.</summary>
+    private Rect ParentRect()
+    {
+        var p = Parent;
+        return p != null ? p.Rect : GameObject.Scene.CanvasRect;
+    }
+
+    /// <summary>Size in canvas units, after anchors are applied.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            var pr = ParentRect();
+            return (AnchorMax - AnchorMin) * pr.Size + SizeDelta;
+        }
+        set => SizeDelta = value - (AnchorMax - AnchorMin) * ParentRect().Size;
+    }
+
+    /// <summary>This rectangle in its own local space: the pivot is the origin.</summary>
+    public Rect Rect
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        }
+    }
+
+    /// <summary>Where this pivot sits in the parent's local space.</summary>
+    public Vector2 LocalPosition
+    {
+        get
+        {
+            var pr = ParentRect();
+            var aMin = pr.Min + pr.Size * AnchorMin;
+            var aMax = pr.Min + pr.Size * AnchorMax;
+            return aMin + (aMax - aMin) * Pivot + AnchoredPosition;
+        }
+    }
+
+    /// <summary>Local space to parent space.</summary>
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix3x2.CreateScale(LocalScale);
+            if (LocalRotation != 0) m *= Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f);
+            return m * Matrix3x2.CreateTranslation(LocalPosition);
+        }
+    }
+
+    /// <summary>Local space to canvas space (origin at the canvas's bottom-left corner).</summary>
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            var m = LocalMatrix;
+            for (var p = Parent; p != null; p = p.Parent) m *= p.LocalMatrix;
+            return m * Matrix3x2.CreateTranslation(GameObject.Scene.CanvasRect.Size / 2);
+        }
+    }
+
+    /// <summary>The pivot's position in canvas space.</summary>
+    public Vector2 WorldPosition => Vector2.Transform(Vector2.Zero, WorldMatrix);
+
+    /// <summary>Bounding box of this rectangle in canvas space.</summary>
+    public Rect WorldRect
+    {
+        get
+        {
+            var m = WorldMatrix;
+            var r = Rect;
+            var a = Vector2.Transform(r.Min, m);
+            var b = Vector2.Transform(r.Max, m);
+            var c = Vector2.Transform(new(r.X, r.YMax), m);
+            var d = Vector2.Transform(new(r.XMax, r.Y), m);
+            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+            return Rect.FromMinMax(min, max);
+        }
+    }
+
+    public int SiblingIndex
+    {
+        get => GameObject.Parent?.ChildIndex(GameObject) ?? GameObject.Scene.RootIndex(GameObject);
+        set => GameObject.SetSiblingIndex(value);
+    }
+
+    public void SetAsLastSibling() => GameObject.SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => GameObject.SetSiblingIndex(0);
+
+    internal void CopyFrom(RectTransform o)
+    {
+        AnchorMin = o.AnchorMin; AnchorMax = o.AnchorMax; Pivot = o.Pivot;
+        AnchoredPosition = o.AnchoredPosition; SizeDelta = o.SizeDelta;
+        LocalScale = o.LocalScale; LocalRotation = o.LocalRotation;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using System.Text;
+
+namespace Drasker.Engine;
+
+public enum Key { None, Backspace, Enter, Escape, Tab, Left, Right, Home, End, Delete, F11, Paste }
+
+/// <summary>What the backend read from the devices for one frame. The pointer is in screen pixels, top-left origin.</summary>
+public sealed class InputState
+{
+    public Vector2 Pointer;
+    public bool PointerDown;
+    public bool PointerPressed;
+    public bool PointerReleased;
+    public float Wheel;
+    public readonly StringBuilder Typed = new();
+    public readonly List<Key> Keys = new();
+
+    public void BeginFrame()
+    {
+        PointerPressed = PointerReleased = false;
+        Wheel = 0;
+        Typed.Clear();
+        Keys.Clear();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Drasker.Engine;
+
+public enum WebResult { InProgress, Success, ConnectionError, ProtocolError }

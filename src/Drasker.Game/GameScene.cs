@@ -1,0 +1,12 @@
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>Builds the game's one scene; the host calls it at start and after every reload.</summary>
+public static class GameScene
+{
+    public static void Build(GameHost host)
+    {
+        host.Scene.Create("Canvas");
+    }
+}
