@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Small helpers shared by every screen.</summary>
 public partial class Utilities
 {

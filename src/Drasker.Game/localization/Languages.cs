@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>A language of the tables; the file is the lower-case name followed by ".csv".</summary>
 public enum Languages
 {

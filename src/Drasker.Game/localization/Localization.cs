@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>The text table of the current language and the loading of language files.</summary>
 public partial class Localization
 {

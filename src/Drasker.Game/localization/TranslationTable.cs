@@ -1,4 +1,7 @@
+using Drasker.Engine;
 using System.Diagnostics.CodeAnalysis;
+
+namespace Drasker.Game;
 
 /// <summary>
 /// A language table. A direct lookup of a missing key answers the key itself and logs it once, so a
@@ -26,7 +29,7 @@ public sealed class TranslationTable : IReadOnlyDictionary<string, string>
             if (texts.TryGetValue(key, out var text))
                 return text;
             if (reported.Add(key))
-                CoreLog.Warning($"{key} has no text in the language table");
+                Log.Warning($"{key} has no text in the language table");
             return key;
         }
     }

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>One gadget or star power. <see cref="Description"/> is a format key filled from <see cref="Params"/>.</summary>
 public class Ability
 {

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>
 /// A loot box of the catalogue. The record lives here with the catalogue; what opening a box does
 /// lives with the boxes.

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Position of a box in <see cref="GameData.Boxes"/> and of its opening counter in the statistics.</summary>
 public enum BoxTypes
 {

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Fighting class; its caption is the key "TID_CLASS_" followed by the value.</summary>
 public enum Class
 {

@@ -1,4 +1,7 @@
-using Battles;
+using Drasker.Engine;
+using Drasker.Game.Battles;
+
+namespace Drasker.Game;
 
 public partial class Config
 {
@@ -69,4 +72,7 @@ public partial class Config
     };
 
     public string GetLeague(int index) => Leagues[index];
+
+    /// <summary>One nickname colour, each with equal chance.</summary>
+    public Color GetRandomColor() => NameColors[GameData.Random.Range(0, NameColors.Length)];
 }

@@ -1,10 +1,13 @@
 using System.Text.Json.Serialization;
-using DraskPass;
-using TrophyRoad;
+using Drasker.Engine;
+using Drasker.Game.DraskPass;
+using Drasker.Game.TrophyRoad;
+
+namespace Drasker.Game;
 
 /// <summary>
-/// The tuning record of the catalogue. Sprite fields hold sprite names of the atlas; colour fields
-/// hold "#RRGGBB[AA]" texts.
+/// The tuning record of the catalogue. Sprite fields hold sprite names of the atlas (resolve them with
+/// the host's sprite library); colours are written "#RRGGBB[AA]" in the content.
 /// </summary>
 public partial class Config
 {
@@ -51,9 +54,9 @@ public partial class Config
     public string Point = "";
     public string ClaimedDraskPassReward = "";
     /// <summary>Colour of each <see cref="Rarity"/>, indexed by its value.</summary>
-    public string[] RarityColor = [];
-    public string[] NameColors = [];
-    public string ClaimedDraskPassRewardColor = "#FFFFFF";
+    public Color[] RarityColor = [];
+    public Color[] NameColors = [];
+    public Color ClaimedDraskPassRewardColor = Color.White;
     public string[] DraskersPictograms = [];
     /// <summary>Entry n-1 stands for box reward value n.</summary>
     public string[] BoxesPictograms = [];

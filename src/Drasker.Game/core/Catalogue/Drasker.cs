@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>One playable character of the catalogue. Sprite fields hold sprite names of the atlas.</summary>
 public partial class Drasker
 {

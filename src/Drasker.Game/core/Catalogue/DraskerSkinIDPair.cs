@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 public class DraskerSkinIDPair
 {
     public Drasker Drasker;

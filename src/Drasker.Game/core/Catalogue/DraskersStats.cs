@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>The ratings drawn as stat bars, and the key of the super's description.</summary>
 public class DraskersStats
 {

@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 
+namespace Drasker.Game;
+
 public static partial class GameData
 {
     public static List<Drasker> GetLockedIDs()

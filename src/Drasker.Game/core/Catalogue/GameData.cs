@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>
 /// The catalogue and the game-wide statics. Filled by <see cref="Initialize()"/> at start-up and read-only
 /// afterwards; every query is a pass over the catalogue at call time and list queries return new lists.

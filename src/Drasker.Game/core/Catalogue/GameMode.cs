@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Presentation mode kept in the save; <see cref="Mode_2D"/> shows skin pictures.</summary>
 public enum GameMode
 {

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Drasker.Game;
+
 /// <summary>One row of the rank table: where a rank begins and how often it wins.</summary>
 public class RankInfo
 {
@@ -23,4 +25,7 @@ public class RankInfo
 
     [JsonIgnore]
     public float WinChance => winChance;
+
+    /// <summary>Draws r in [0, 1] from the game's generator and wins when r ≤ the rank's chance.</summary>
+    public bool WonFight() => GameData.Random.Range(0f, 1f) <= winChance;
 }

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Rarity class of a drasker; the value indexes <see cref="Config.RarityColor"/>.</summary>
 public enum Rarity
 {

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>An inclusive range of a reward amount.</summary>
 public class RewardRange
 {

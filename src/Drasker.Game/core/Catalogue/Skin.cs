@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Drasker.Game;
+
 /// <summary>One skin of a drasker. Sprite fields hold sprite names of the atlas.</summary>
 public class Skin
 {

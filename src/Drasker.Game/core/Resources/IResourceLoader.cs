@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Catalogue data found by folder and by name, as the resource store of the content keeps it.</summary>
 public interface IResourceLoader
 {

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
+namespace Drasker.Game;
+
 /// <summary>
 /// Reads catalogue records from JSON files under a resources folder: a folder name gives every
 /// "*.json" inside it in ordinal file-name order, a record name gives "{name}.json".
@@ -13,7 +15,7 @@ public sealed class JsonResourceLoader : IResourceLoader
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         WriteIndented = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new ColorJsonConverter() },
     };
 
     public JsonResourceLoader(string root)

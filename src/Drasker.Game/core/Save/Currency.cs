@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 public enum Currency
 {
     Coin = 0,

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>The pass tiers whose premium or free reward has been claimed.</summary>
 public class DraskPassRewardStates
 {

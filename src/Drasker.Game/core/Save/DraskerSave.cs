@@ -1,5 +1,8 @@
+using Drasker.Engine;
 using System.Text.Json.Serialization;
-using Int = SecuredTypes.Int;
+using Int = Drasker.Game.SecuredTypes.Int;
+
+namespace Drasker.Game;
 
 /// <summary>
 /// The player's progress with one owned drasker. Only the ten plain fields reach the file; the
@@ -65,7 +68,7 @@ public class DraskerSave : IJsonOnSerializing, IJsonOnDeserialized
             int old = trophies;
             if (value < 0)
             {
-                CoreLog.Info("Int Trophies Was tried to be assigned to a negative value");
+                Log.Info("Int Trophies Was tried to be assigned to a negative value");
                 value = 0;
             }
             trophies = value;

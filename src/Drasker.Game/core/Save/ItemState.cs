@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>State of a reward slot; the trophy road and the pass read it each in their own way.</summary>
 public enum ItemState
 {

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>The minigames; the value indexes the cooldown array. The last three are free slots.</summary>
 public enum Minigame
 {

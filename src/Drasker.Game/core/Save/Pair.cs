@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>A plain pair with public fields, built with both.</summary>
 public class Pair<K, V>
 {

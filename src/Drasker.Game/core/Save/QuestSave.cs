@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 public class QuestSave
 {
     public int QuestID;

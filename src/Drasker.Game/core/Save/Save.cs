@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>
 /// The body of the save file. Fields reach the file in declaration order under their own names; a
 /// key missing from a file leaves its field empty, which is what the parameterless constructor gives.

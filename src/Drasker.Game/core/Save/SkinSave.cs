@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>One skin offer of the shop: a drasker and the index of one of its skins.</summary>
 public class SkinSave
 {

@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>Index of a statistics counter in <see cref="Save.Stats"/>.</summary>
 public enum Stats
 {

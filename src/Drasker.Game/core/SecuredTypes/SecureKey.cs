@@ -1,4 +1,4 @@
-namespace SecuredTypes;
+namespace Drasker.Game.SecuredTypes;
 
 /// <summary>Masks for the protected numbers: a fresh one for every stored value, so the same number never looks the same twice.</summary>
 internal static class SecureKey

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace SecuredTypes;
+namespace Drasker.Game.SecuredTypes;
 
 /// <summary>
 /// A uint that is never held in memory as itself, so a memory scanner cannot find or patch it;

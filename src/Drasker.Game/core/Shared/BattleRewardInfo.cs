@@ -1,3 +1,5 @@
+namespace Drasker.Game;
+
 /// <summary>One row of the battles' trophy-change table, ordered by rising <see cref="Bound"/>.</summary>
 public class BattleRewardInfo
 {

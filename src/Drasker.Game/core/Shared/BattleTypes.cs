@@ -1,4 +1,4 @@
-namespace Battles;
+namespace Drasker.Game.Battles;
 
 public enum BattleTypes
 {

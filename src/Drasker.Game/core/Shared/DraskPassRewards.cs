@@ -1,4 +1,4 @@
-namespace DraskPass;
+namespace Drasker.Game.DraskPass;
 
 /// <summary>One season of the reward pass, tier 0 first.</summary>
 public class DraskPassRewards

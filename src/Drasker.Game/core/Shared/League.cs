@@ -1,4 +1,4 @@
-namespace TrophyRoad;
+namespace Drasker.Game.TrophyRoad;
 
 /// <summary>A league; the value indexes <see cref="Config.Leagues"/>.</summary>
 public enum League

@@ -1,4 +1,4 @@
-namespace DraskPass;
+namespace Drasker.Game.DraskPass;
 
 public enum PossibleRewards
 {

@@ -1,4 +1,4 @@
-namespace DraskPass;
+namespace Drasker.Game.DraskPass;
 
 /// <summary>One tier of the pass.</summary>
 public class Reward

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace TrophyRoad;
+namespace Drasker.Game.TrophyRoad;
 
 public class RoadItem
 {

@@ -1,4 +1,4 @@
-namespace TrophyRoad;
+namespace Drasker.Game.TrophyRoad;
 
 /// <summary>The trophy road's items in road order, thresholds rising.</summary>
 public class RoadItems

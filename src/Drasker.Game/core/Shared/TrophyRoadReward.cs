@@ -1,4 +1,4 @@
-namespace TrophyRoad;
+namespace Drasker.Game.TrophyRoad;
 
 public class TrophyRoadReward
 {

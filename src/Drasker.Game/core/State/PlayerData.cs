@@ -1,4 +1,6 @@
-using Int = SecuredTypes.Int;
+using Int = Drasker.Game.SecuredTypes.Int;
+
+namespace Drasker.Game;
 
 /// <summary>
 /// The player's progress while the game runs. Counters change only through their setters, which
