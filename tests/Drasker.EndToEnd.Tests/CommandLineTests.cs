@@ -47,6 +47,22 @@ public sealed partial class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void A_headless_script_presses_buttons_types_keys_and_reads_labels()
+    {
+        var script = _home.WriteScript(
+            "wait 0.25",
+            "click Demo/Buttons/Count",
+            "click Demo/Buttons/Count",
+            "expect-label Demo/Buttons/Clicks Clicks: 2",
+            "expect-active Demo/Languages/Line1",
+            "key Escape",
+            "quit");
+        var run = GameProcess.Run(_home, window: false, ["--headless", "--demo", "--script", script, "--frames", "600"]);
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("Quit after 600 frames", run.Stdout);
+    }
+
+    [Fact]
     public void A_script_that_cannot_be_parsed_is_refused_before_the_game_starts()
     {
         var script = _home.WriteScript("frames 2", "fly away");
