@@ -13,6 +13,8 @@ public class AbilityInfoPanel : Component
     public Label LockedText = null!;
     public GameObject LockedPanel = null!;
     public List<AbilityInfoViewer> AbilityInfos = [];
+    /// <summary>Places the items after they were made; set by the builder.</summary>
+    public Action? layout;
 
     private Ability[] abilities = [];
     private string[] extraLines = [];
@@ -37,6 +39,7 @@ public class AbilityInfoPanel : Component
             item.Initialize(Host.Sprites.GetOrNull(abilities[i].Icon), save, isGadget, i, owned, levelAble, ShowAbilityInfo, SelectAction);
             AbilityInfos.Add(item);
         }
+        layout?.Invoke();
         if (abilities.Length == 0)
         {
             InfoPanel.SetActive(false);

@@ -7,14 +7,7 @@ namespace Drasker.Game;
 /// </summary>
 internal static class CollectionFeedback
 {
-    /// <summary>The last alert shown (tests and the end-to-end script read it back).</summary>
-    public static string LastAlert { get; private set; } = "";
-
-    public static void Alert(string text)
-    {
-        LastAlert = text;
-        Log.Info("Alert: " + text);
-    }
+    public static void Alert(string text) => GameManager.Alert(text);
 
     /// <summary>Plays an interface sound by its <c>OnClickAudio</c> value when effects are on.</summary>
     public static void Sound(GameHost host, int onClickAudio)

@@ -37,6 +37,7 @@ public partial class DraskerPreview
             dots.Add(image);
             unlockedSkins.Add(i);
         }
+        dotsLayout?.Invoke();
         arrows.SetActive(skins.Count > 1);
         if (skins.Count == 1)
             dots[0].GameObject.Parent!.SetActive(false);
@@ -49,8 +50,8 @@ public partial class DraskerPreview
             dots[prev].Color = Color.White;
         if (next >= 0 && next < dots.Count)
             dots[next].Color = activeDotColor;
-        nameKey = draskerName;
-        nameText.Text = draskerName.Length > 0 ? Localization.Translate[draskerName] : "";
+        nameText.TranslateKey = draskerName;
+        nameText.Refresh();
         selectButton.SetActive(unlocked && drasker != null && !IsMainSkin(drasker, CarouselSkin(next)));
     }
 

@@ -86,8 +86,8 @@ public partial class DraskerPreview
     /// <summary>The preview's animations: the upgrade with its particle and pay moments, and the stats panel folding away at level 9.</summary>
     public void AddAnimationStates()
     {
-        draskerMenuAnimator.AddState(UPGRADE_STATE, UpgradeAnimation);
-        statsAnimator.AddState(HIDE_STATS_STATE, HideStatsAnimation);
+        draskerMenuAnimator.AddState(UPGRADE_STATE, UpgradeAnimation, resumeOnEnable: false);
+        statsAnimator.AddState(HIDE_STATS_STATE, HideStatsAnimation, resumeOnEnable: false);
     }
 
     private IEnumerator UpgradeAnimation()

@@ -23,6 +23,8 @@ public partial class DraskerPreview : Component
     public GameObject skinParent = null!;
     /// <summary>Makes a carousel dot under the given parent; the dot's image is its first child's.</summary>
     public Func<GameObject, GameObject> dotTemplate = null!;
+    /// <summary>Places the dots after the carousel was built; set by the builder.</summary>
+    public Action? dotsLayout;
     public Func<GameObject, SkinViewer> skinTemplate = null!;
     public Func<GameObject, AbilityInfoViewer> gadgetTemplate = null!;
     public Func<GameObject, AbilityInfoViewer> starPowerTemplate = null!;
@@ -35,11 +37,11 @@ public partial class DraskerPreview : Component
     public Label price = null!;
     public Label powerLevelText = null!;
     public Label rarityText = null!;
-    public Label nameText = null!;
-    public Label classText = null!;
-    public Label rarityTranslator = null!;
-    public Label descriptionText = null!;
-    public Label superText = null!;
+    public Translator nameText = null!;
+    public Translator classText = null!;
+    public Translator rarityTranslator = null!;
+    public Translator descriptionText = null!;
+    public Translator superText = null!;
     public Image rarityStrip = null!;
     public Image upgradeButton = null!;
     public AbilityButtonViewer gadget = null!;
@@ -66,11 +68,6 @@ public partial class DraskerPreview : Component
     /// <summary>The panel the preview covers; the back button enables it again.</summary>
     public DraskerMenu? menu;
 
-    private string nameKey = "";
-    private string descriptionKey = "";
-    private string superKey = "";
-    private string classKey = "";
-    private string rarityKey = "";
 
     /// <summary>
     /// Fills the screen for <paramref name="drasker"/>. The list calls it with <paramref name="instantiateSkins"/>
@@ -150,10 +147,10 @@ public partial class DraskerPreview : Component
         var config = GameData.Config;
         int rarity = (int)drasker.Rarity;
         var rarityColor = rarity >= 0 && rarity < config.RarityColor.Length ? config.RarityColor[rarity] : Color.White;
-        classKey = "TID_CLASS_" + (int)drasker.Class;
-        rarityKey = "TID_RARITY_HEADER_" + rarity;
-        descriptionKey = drasker.Description;
-        superKey = stats.Super;
+        classText.TranslateKey = "TID_CLASS_" + (int)drasker.Class;
+        rarityTranslator.TranslateKey = "TID_RARITY_HEADER_" + rarity;
+        descriptionText.TranslateKey = drasker.Description;
+        superText.TranslateKey = stats.Super;
         rarityText.Color = rarityColor;
         if (drasker.Rarity == Rarity.Chromatic)
         {
@@ -166,18 +163,6 @@ public partial class DraskerPreview : Component
             rarityStrip.Color = rarityColor;
         }
         powerLevelText.Text = (draskerSave != null ? (int)draskerSave.Level : 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        RefreshTexts();
-    }
-
-    /// <summary>Shows every key-bound text of the screen in the current language.</summary>
-    public void RefreshTexts()
-    {
-        var table = Localization.Translate;
-        nameText.Text = nameKey.Length > 0 ? table[nameKey] : "";
-        classText.Text = table[classKey];
-        rarityTranslator.Text = table[rarityKey];
-        descriptionText.Text = descriptionKey.Length > 0 ? table[descriptionKey] : "";
-        superText.Text = superKey.Length > 0 ? table[superKey] : "";
     }
 
     /// <summary>Run by the list right after <see cref="ShowInfo"/>: the stats panel's size for the drasker's level.</summary>

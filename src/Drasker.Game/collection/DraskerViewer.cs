@@ -17,7 +17,7 @@ public class DraskerViewer : Component
     public Image icon = null!;
     public Image background = null!;
     public Label powerLevel = null!;
-    public Label draskerName = null!;
+    public Translator draskerName = null!;
     public PointsBar slider = null!;
     public StateAnimator upgradeAnimator = null!;
     public StateAnimator upgradeState = null!;
@@ -36,7 +36,7 @@ public class DraskerViewer : Component
         int rarity = (int)drasker.Rarity;
         background.Color = drasker.Rarity == Rarity.Chromatic || rarity >= config.RarityColor.Length ? Color.White : config.RarityColor[rarity];
         background.Sprite = rarityBackground;
-        draskerName.Text = drasker.Skins.Length > 0 ? Localization.Translate[drasker.Skins[0].Name] : "";
+        draskerName.TranslateKey = drasker.Skins.Length > 0 ? drasker.Skins[0].Name : "";
         if (onClickEvent != null)
             draskerButton.OnClick.AddListener(onClickEvent);
 

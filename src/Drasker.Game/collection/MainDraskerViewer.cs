@@ -4,12 +4,10 @@ using Drasker.Engine;
 namespace Drasker.Game;
 
 /// <summary>The main drasker on the main screen: its picture in the chosen skin and its trophy rank.</summary>
-public class MainDraskerViewer : Component
+public class MainDraskerViewer : Component, IMainDraskerView
 {
     public RankSliderViewer rankSliderViewer = null!;
     public Image draskerSprite = null!;
-    /// <summary>The drasker's name and level under the picture (not part of the rules, a help to the player).</summary>
-    public Label? nameText;
 
     /// <summary>Shows <paramref name="pair"/> (drasker, skin index); an unowned or unknown skin falls back to skin 0.</summary>
     public void Initialize(Pair<Drasker, int> pair)
@@ -29,7 +27,5 @@ public class MainDraskerViewer : Component
         var rect = draskerSprite.Transform;
         rect.SizeDelta = rect.SizeDelta with { Y = skin.HeightMultiplier * 570 };
         rect.Pivot = new Vector2(1 - skin.Pivot, 0);
-        if (nameText != null)
-            nameText.Text = Localization.Translate[skin.Name];
     }
 }

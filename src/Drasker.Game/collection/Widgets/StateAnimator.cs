@@ -10,17 +10,23 @@ namespace Drasker.Game;
 /// </summary>
 public sealed class StateAnimator : Component
 {
-    private readonly Dictionary<string, Func<IEnumerator>> states = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Func<IEnumerator> Body, bool Resume)> states = new(StringComparer.Ordinal);
     private Routine? running;
+    private bool completed;
 
     public string? CurrentState { get; private set; }
 
     /// <summary>True while the current state's routine has not finished.</summary>
     public bool IsPlaying => running is { IsRunning: true };
 
-    public StateAnimator AddState(string name, Func<IEnumerator> body)
+    /// <summary>
+    /// Adds a state. A <paramref name="resumeOnEnable"/> state that was played while the animator was off, or
+    /// cut short by switching it off, starts again when the animator is back on (poses and loops); a one-shot
+    /// state (an upgrade) does not.
+    /// </summary>
+    public StateAnimator AddState(string name, Func<IEnumerator> body, bool resumeOnEnable = true)
     {
-        states[name] = body;
+        states[name] = (body, resumeOnEnable);
         return this;
     }
 
@@ -29,7 +35,7 @@ public sealed class StateAnimator : Component
     /// <summary>Plays <paramref name="name"/> from its start; its first pose is applied at once. Ignored while disabled.</summary>
     public void Play(string name)
     {
-        if (!states.TryGetValue(name, out var body))
+        if (!states.TryGetValue(name, out var state))
         {
             Log.Warning($"{nameof(StateAnimator)} on '{GameObject.Path}' has no state \"{name}\"");
             return;
@@ -37,15 +43,30 @@ public sealed class StateAnimator : Component
         running?.Stop();
         running = null;
         CurrentState = name;
+        completed = false;
         if (!IsActiveAndEnabled)
             return;
-        running = StartRoutine(body());
+        running = StartRoutine(Run(state.Body()));
+    }
+
+    private IEnumerator Run(IEnumerator body)
+    {
+        yield return body;
+        completed = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (CurrentState != null && !completed && running is not { IsRunning: true } && states[CurrentState].Resume)
+            running = StartRoutine(Run(states[CurrentState].Body()));
     }
 
     protected override void OnDisable()
     {
         running?.Stop();
         running = null;
+        if (CurrentState != null && !states[CurrentState].Resume)
+            completed = true;
     }
 
     /// <summary>Seconds of game time from 0 to 1 over <paramref name="duration"/>, calling <paramref name="step"/> each frame (and with 1 at the end).</summary>
