@@ -17,6 +17,10 @@ public class AvatarController : Component
 
     /// <summary>Leaves the picker for the main screen; set by the builder.</summary>
     public Action? showMainPanel;
+    /// <summary>Places the avatar buttons after they were made; set by the builder.</summary>
+    public Action? layout;
+    /// <summary>The main screen's avatar picture.</summary>
+    public Image? headerAvatar;
 
     /// <summary>Raised on the main thread after the player chose another avatar.</summary>
     public static event Action? OnAvatarChanged;
@@ -31,6 +35,16 @@ public class AvatarController : Component
             int id = PlayerData.Data?.AvatarID ?? 0;
             return Host.Sprites.GetOrNull(avatars[id >= 0 && id < avatars.Length ? id : 0].icon);
         }
+    }
+
+    // the save (with the chosen avatar) is loaded by the game manager's wake, which runs first
+    protected override void Awake()
+    {
+        Instance = this;
+        if (avatars.Length == 0)
+            avatars = AvatarList.Load();
+        if (avatarsViewer.Count == 0)
+            Create();
     }
 
     protected override void OnDestroy()
@@ -51,6 +65,7 @@ public class AvatarController : Component
             viewer.Button.OnClick.AddListener(() => OnAvatarClicked(self));
             avatarsViewer.Add(viewer);
         }
+        layout?.Invoke();
         Initialize();
     }
 
@@ -62,6 +77,13 @@ public class AvatarController : Component
             bool available = avatars[i].IsAvailable();
             avatarsViewer[i].Initialize(Host.Sprites.GetOrNull(avatars[i].icon), available ? null : greyTinter, i);
         }
+        ShowHeaderAvatar();
+    }
+
+    private void ShowHeaderAvatar()
+    {
+        if (headerAvatar != null)
+            headerAvatar.Sprite = MainAvatar;
     }
 
     private void OnAvatarClicked(AvatarViewer viewer)
@@ -69,6 +91,7 @@ public class AvatarController : Component
         viewer.Select();
         if (!viewer.IsAble)
             return;
+        ShowHeaderAvatar();
         OnAvatarChanged?.Invoke();
         if (showMainPanel != null)
             showMainPanel();

@@ -14,6 +14,11 @@ public partial class NamesManager
     public List<Label> nameTexts = [];
     public List<NameViewer> nameViewers = [];
 
+    /// <summary>The name panel's input field.</summary>
+    public InputField? nameInput;
+    /// <summary>Places the colour buttons after they were made; set by the builder.</summary>
+    public Action? colorsLayout;
+
     /// <summary>Hides the name panel and shows the main panel; set by the builder.</summary>
     public Action? closeNamePanel;
     /// <summary>The developer menu's button, hidden until the developer name is used.</summary>
@@ -34,12 +39,16 @@ public partial class NamesManager
             viewer.Initialize(colors[k], k, () => SetNameColor(index));
             nameViewers.Add(viewer);
         }
+        colorsLayout?.Invoke();
         SetNames();
     }
 
     /// <summary>The name input's value-change action: the confirm button looks usable once the name is long enough.</summary>
     public void OnValueChanged(string nameText) =>
         nameButton.Color = nameText.Length <= MIN_NAME_LENGTH ? disabledButtonColor : enabledButtonColor;
+
+    /// <summary>The confirm button's action with the name input.</summary>
+    public void SetName(InputField input) => SetName(input.Text);
 
     /// <summary>The confirm button: keeps the name as typed, leaves the name panel, and reveals the developer button for the developer name.</summary>
     public void SetName(string text)

@@ -28,9 +28,17 @@ public partial class NamesManager : Component
     /// <summary>The developer name: the "DeveloperNickname" setting, or <see cref="DeveloperKey"/>.</summary>
     public string DeveloperName => Host.Settings.Get("DeveloperNickname", DeveloperKey);
 
+    // the catalogue (with the colours) and the save are loaded by the game manager's wake, which runs first
     protected override void Awake()
     {
         Instance = this;
+        CreateColorButtons();
+    }
+
+    protected override void Start()
+    {
+        if (nameInput != null && nameInput.GameObject.ActiveInHierarchy)
+            nameInput.Focus();
     }
 
     protected override void OnDestroy()

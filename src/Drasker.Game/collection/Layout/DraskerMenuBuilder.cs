@@ -31,8 +31,10 @@ internal static class DraskerMenuBuilder
         catcher.Color = Color.Clear;
         viewport.AddComponent<RectMask>();
         var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), V(0, 0), V(0.5f, 1));
-        var scroll = viewport.AddComponent<DragScroll>();
-        scroll.content = content.Transform;
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Content = content.Transform;
+        scroll.Viewport = viewport.Transform;
+        scroll.Horizontal = false;
 
         var unlocked = Node(content, "Unlocked", V(0.5f, 1), V(width, 0), default, V(0.5f, 1));
         var separator = Node(content, "Separator", V(0.5f, 1), V(width, SEPARATOR_HEIGHT), default, V(0.5f, 1));
