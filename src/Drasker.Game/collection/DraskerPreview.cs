@@ -78,7 +78,11 @@ public partial class DraskerPreview : Component
         this.drasker = drasker;
         GameObject.SetActive(true);
         if (instantiateSkins)
+        {
             CancelUpgrade();
+            if (drasker.Gadget.Length == 0 || drasker.StarPower.Length == 0)
+                Log.Warning($"{drasker} has {drasker.Gadget.Length} gadgets and {drasker.StarPower.Length} star powers; its empty slots show nothing");
+        }
         unlocked = PlayerData.Draskers.TryGetValue(drasker.ID, out var save);
         pointAndUpgradePanel.SetActive(unlocked);
         lockedPanel.SetActive(!unlocked);

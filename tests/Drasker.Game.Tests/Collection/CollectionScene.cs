@@ -76,7 +76,24 @@ internal sealed class CollectionScene : IDisposable
     {
         OpenList();
         var section = PlayerData.Draskers.ContainsKey(id) ? Unlocked : Locked;
+        ScrollTo($"{section}/Drasker{id}");
         Driver.Click($"{section}/Drasker{id}");
+    }
+
+    /// <summary>Drags the list up, as a player would, until the object's centre is inside the list's viewport.</summary>
+    public void ScrollTo(string path)
+    {
+        var viewport = Driver.Object(List + "/Viewport").Transform.WorldRect;
+        for (int i = 0; i < 20; i++)
+        {
+            var centre = Driver.Object(path).Transform.WorldRect.Center;
+            if (centre.Y > viewport.Y + 60 && centre.Y < viewport.YMax - 60)
+                return;
+            float step = Math.Clamp(centre.Y < viewport.Y ? viewport.Y + 200 - centre.Y : viewport.YMax - 200 - centre.Y, -500, 500);
+            Driver.Drag(List + "/Viewport", new System.Numerics.Vector2(0, step));
+            Driver.StepSeconds(1);
+        }
+        throw new InvalidOperationException($"{path} did not scroll into view");
     }
 
     public static DraskerSave Own(int id, int level = 1) => PlayerData.Draskers.TryGetValue(id, out var save)
