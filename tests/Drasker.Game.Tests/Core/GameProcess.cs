@@ -14,14 +14,14 @@ internal sealed class GameProcess : IDisposable
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
     public GameProcess(string persistent, string? systemLanguage = "en", string? streaming = null, IWebClient? web = null,
-        Dictionary<string, string>? settings = null)
+        Dictionary<string, string>? settings = null, IResourceLoader? resources = null)
     {
         Persistent = persistent;
         // a new process: the static holders start empty
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
         GameData.NetworkEnable = false;
-        GameData.Resources = null;
+        GameData.Resources = resources;
         Preferences = new FilePreferences(Path.Combine(persistent, "preferences.json"));
         var values = new Dictionary<string, string>(settings ?? []);
         if (systemLanguage != null)
