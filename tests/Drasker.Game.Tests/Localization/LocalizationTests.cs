@@ -42,7 +42,11 @@ public sealed class LocalizationTests : IDisposable
         return label;
     }
 
-    public void Dispose() => driver.Dispose();
+    public void Dispose()
+    {
+        driver.Scene.Clear();
+        driver.Dispose();
+    }
 
     private void Load(Languages language, Action? callback = null)
     {
