@@ -1,3 +1,4 @@
+using System.Numerics;
 using Drasker.Engine;
 using static Drasker.App.Demo.DemoUi;
 
@@ -33,6 +34,7 @@ public static class DemoScene
 
         BuildButtons(root, controller);
         BuildLanguages(root);
+        BuildAnimation(root);
 
         var status = Box(root, "Status", 40, 0, 1840, 40);
         controller.Status = Text(status, "Label", "Ready", 24, Muted, TextAnchor.MiddleLeft);
@@ -47,6 +49,29 @@ public static class DemoScene
         controller.Disabled.Interactable = false;
         var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
         controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
+    }
+
+    private static void BuildAnimation(GameObject root)
+    {
+        var panel = TitledPanel(root, "Animation", "Tweens & animator", 1280, 60, 600, 430);
+        var tweens = panel.AddComponent<DemoTweens>();
+
+        var track = Box(panel, "Track", 40, 290, 520, 12);
+        Fill(track, PanelEdge);
+        var glider = Box(panel, "Glider", 50, 256, 80, 80);
+        glider.Transform.Pivot = new(0.5f, 0.5f);
+        glider.Transform.AnchoredPosition += new Vector2(40, 40);
+        Fill(glider, Yellow);
+        tweens.Glider = glider.Transform;
+        tweens.TrackLength = 420;
+
+        var counterBox = Box(panel, "Counter", 40, 150, 260, 80);
+        var counter = Text(counterBox, "Label", "0", 56, Ink, TextAnchor.MiddleLeft);
+        counter.Outline = true;
+        tweens.Counter = counter;
+
+        var light = Box(panel, "Light", 470, 160, 60, 60);
+        tweens.Light = Fill(light, Purple);
     }
 
     private static void BuildLanguages(GameObject root)
