@@ -9,7 +9,7 @@ namespace Drasker.App.Demo;
 /// game's languages, and the other widgets. The end-to-end tests press its objects by path
 /// (e.g. "Demo/Buttons/Count") and read its labels.
 /// </summary>
-public static class DemoScene
+public static partial class DemoScene
 {
     public const string ROOT = "Demo";
     public const float HEADER_HEIGHT = 120;
@@ -35,6 +35,8 @@ public static class DemoScene
         BuildButtons(root, controller);
         BuildLanguages(root);
         BuildAnimation(root);
+        BuildList(root, controller);
+        BuildInputs(root, controller);
 
         var status = Box(root, "Status", 40, 0, 1840, 40);
         controller.Status = Text(status, "Label", "Ready", 24, Muted, TextAnchor.MiddleLeft);
