@@ -139,6 +139,28 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_deletes_the_save_and_starts_a_new_game_in_a_new_scene()
+    {
+        using var game = Start();
+        PlayerData.Coins = 80;
+        game.Manager.OnApplicationPause(true);
+        var oldCoins = game.Coins[0];
+
+        game.Manager.DeleteSave();
+        game.Host.ReloadScene();
+        game.Step(3);
+
+        Assert.False(File.Exists(game.SavePath));
+        Assert.NotSame(oldCoins, game.Coins[0]);
+        Assert.True(game.NamePanel.ActiveSelf);
+        Assert.Equal("0", game.Coins[0].Text);
+        PlayerData.Coins = 3;
+        Assert.Equal("3", game.Coins[0].Text);
+        Assert.Equal("80", oldCoins.Text);
+        Assert.Same(game.Manager, GameManager.Instance);
+    }
+
+    [Fact]
     public void Pausing_and_resuming_write_the_file_each_time()
     {
         using var game = Start();
