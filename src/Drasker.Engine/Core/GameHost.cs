@@ -49,6 +49,7 @@ public sealed partial class GameHost : IDisposable
     public Dispatcher Dispatcher { get; } = new();
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
+    public LayoutSystem Layout { get; } = new();
     public InputRouter InputRouter { get; }
     public SceneRenderer Renderer { get; }
     public InputState Input => _input;
@@ -80,7 +81,7 @@ public sealed partial class GameHost : IDisposable
     /// <summary>
     /// One frame, always in this order: input → pending Awake/OnEnable/Start → FixedUpdate steps (with routines
     /// waiting for the fixed step) → Update → routines → tweens → LateUpdate → main-thread queue → routines waiting
-    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout and draw.
+    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout → draw → audio.
     /// </summary>
     public void Frame()
     {
@@ -100,26 +101,24 @@ public sealed partial class GameHost : IDisposable
         {
             _fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            foreach (var c in Scene.Snapshot())
-                if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.FixedUpdate), c.FixedUpdate);
+            Scene.RunPhase(Scene.Phase.Fixed);
             Routines.StepFixed();
         }
         if (steps > 10) _fixedAccumulator = 0;
 
-        foreach (var c in Scene.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.Update), c.Update);
+        Scene.RunPhase(Scene.Phase.Update);
 
         Routines.StepUpdate();
         Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
 
-        foreach (var c in Scene.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.LateUpdate), c.LateUpdate);
+        Scene.RunPhase(Scene.Phase.Late);
 
         Dispatcher.Drain();
         Routines.StepEndOfFrame();
         Scene.FlushDestroyed();
         if (_reloadRequested) DoReload();
 
+        Layout.Run();
         _drawList.Clear();
         Renderer.Build(_drawList);
         Backend.Render(_drawList);

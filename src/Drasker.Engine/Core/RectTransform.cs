@@ -21,6 +21,60 @@ public sealed class RectTransform
     public Vector2 LocalScale = Vector2.One;
     /// <summary>Rotation in degrees, counter-clockwise.</summary>
     public float LocalRotation;
+    /// <summary>Scales only the drawing of this subtree about the pivot (a pressed button's look); hit areas,
+    /// layout and world positions ignore it.</summary>
+    public float DrawScale = 1;
+
+    /// <summary>Local space to screen pixels as of the last drawn frame (written by the renderer).</summary>
+    internal Matrix3x2 ScreenMatrix;
+    /// <summary>The local rectangle as of the last drawn frame.</summary>
+    internal Rect DrawnRect;
+    internal long DrawnFrame = -1;
+
+    /// <summary>A screen point (pixels, top-left origin) in this rectangle's local space, as drawn last frame.</summary>
+    public bool ScreenToLocal(Vector2 screen, out Vector2 local)
+    {
+        if (DrawnFrame < 0 || !Matrix3x2.Invert(ScreenMatrix, out var inverse)) { local = default; return false; }
+        local = Vector2.Transform(screen, inverse);
+        return true;
+    }
+
+    /// <summary>A canvas point in this rectangle's local space (current transforms).</summary>
+    public Vector2 CanvasToLocal(Vector2 canvas) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : default;
+
+    /// <summary>This rectangle's corners in another rectangle's local space, as a bounding box (current transforms).</summary>
+    public Rect BoundsIn(RectTransform space)
+    {
+        var m = WorldMatrix;
+        if (!Matrix3x2.Invert(space.WorldMatrix, out var inverse)) return default;
+        return Bounds(Rect, m * inverse);
+    }
+
+    private static Rect Bounds(Rect r, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(r.Min, m);
+        var b = Vector2.Transform(r.Max, m);
+        var c = Vector2.Transform(new(r.X, r.YMax), m);
+        var d = Vector2.Transform(new(r.XMax, r.Y), m);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
+    /// <summary>Local matrix and rectangle from an already known parent rectangle: the renderer walks top-down
+    /// so every node costs the same whatever its depth.</summary>
+    internal Matrix3x2 ComputeLocal(in Rect parentRect, out Rect rect)
+    {
+        var size = (AnchorMax - AnchorMin) * parentRect.Size + SizeDelta;
+        rect = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        var aMin = parentRect.Min + parentRect.Size * AnchorMin;
+        var aMax = parentRect.Min + parentRect.Size * AnchorMax;
+        var pos = aMin + (aMax - aMin) * Pivot + AnchoredPosition;
+        var m = Matrix3x2.CreateScale(LocalScale);
+        if (LocalRotation != 0) m *= Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f);
+        m.M31 = pos.X;
+        m.M32 = pos.Y;
+        return m;
+    }
 
     /// <summary>Stretches over the whole parent (anchors 0..1, no size delta).</summary>
     public RectTransform Stretch(float inset = 0)
@@ -137,6 +191,6 @@ public sealed class RectTransform
     {
         AnchorMin = o.AnchorMin; AnchorMax = o.AnchorMax; Pivot = o.Pivot;
         AnchoredPosition = o.AnchoredPosition; SizeDelta = o.SizeDelta;
-        LocalScale = o.LocalScale; LocalRotation = o.LocalRotation;
+        LocalScale = o.LocalScale; LocalRotation = o.LocalRotation; DrawScale = o.DrawScale;
     }
 }

@@ -89,6 +89,8 @@ public sealed partial class Scene
                 return map.TryGetValue(value, out var m) ? m : value;
             case Delegate d:
                 return MapDelegate(d, map);
+            case ICloneableEvent e:
+                return e.CloneWith(d => MapDelegate(d, map));
             case Array array when IsRefElement(array.GetType().GetElementType()!):
             {
                 var copy = (Array)array.Clone();

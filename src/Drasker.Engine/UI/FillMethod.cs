@@ -1,0 +1,3 @@
+namespace Drasker.Engine;
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }

@@ -1,0 +1,198 @@
+using System.Numerics;
+
+namespace Drasker.Engine;
+
+public sealed partial class Label
+{
+    private readonly record struct Run(string Text, float X, int Line, Color? Color);
+
+    private List<Run> _runs = new();
+    private List<RichText.Span> _spans = new();
+    private List<(int Start, int End)> _lines = new();
+    private string _shown = "";
+    private string? _firstLink;
+    private string? _parsedFrom;
+    private bool _parsedRich;
+    private float _usedSize;
+    private int _lineCount;
+    private Vector2 _laidOutSize = new(float.NaN);
+    private IFontMetrics? _laidOutFonts;
+    private float _blockHeight;
+
+    private IFontMetrics Fonts => Host.Backend.Fonts;
+
+    private float LineHeight(float size) => Fonts.LineHeight(size) * _lineSpacing;
+
+    private void EnsureParsed()
+    {
+        if (ReferenceEquals(_parsedFrom, _text) && _parsedRich == _richText) return;
+        _parsedFrom = _text;
+        _parsedRich = _richText;
+        if (_richText && _text.Contains('<'))
+            _shown = Engine.RichText.Parse(_text, _spans, out _firstLink);
+        else
+        {
+            _shown = _text;
+            _firstLink = null;
+            _spans.Clear();
+            if (_text.Length > 0) _spans.Add(new RichText.Span(0, _text.Length, null, null));
+        }
+    }
+
+    private void EnsureLayout()
+    {
+        var size = Transform.Size;
+        var fonts = Fonts;
+        if (!_dirty && size == _laidOutSize && ReferenceEquals(fonts, _laidOutFonts) && ReferenceEquals(_parsedFrom, _text)) return;
+        _dirty = false;
+        _laidOutSize = size;
+        _laidOutFonts = fonts;
+        EnsureParsed();
+
+        float width = _wrap ? MathF.Max(0, size.X) : float.PositiveInfinity;
+        float used = _fontSize;
+        if (_bestFit) used = FitSize(size, width);
+        _usedSize = used;
+        _lineCount = Measure(used, width, _lines, out _, out _);
+        _blockHeight = _lineCount * LineHeight(used);
+        BuildRuns(used);
+    }
+
+    /// <summary>The largest whole size in [min, max] at which the text fits the rectangle (the minimum if none does).</summary>
+    private float FitSize(Vector2 size, float width)
+    {
+        int lo = (int)MathF.Ceiling(MathF.Max(1, _minSize)), hi = (int)MathF.Floor(MathF.Max(_minSize, _maxSize));
+        if (lo >= hi) return lo;
+        int best = lo;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) / 2;
+            int lines = Measure(mid, width, null, out bool wordTooWide, out float widest);
+            bool fits = lines * LineHeight(mid) <= size.Y + 0.01f && !wordTooWide && widest <= size.X + 0.01f;
+            if (fits) { best = mid; lo = mid + 1; }
+            else hi = mid - 1;
+        }
+        return best;
+    }
+
+    /// <summary>Breaks the shown text into lines no wider than <paramref name="maxWidth"/> (greedy, between words).</summary>
+    private int Measure(float size, float maxWidth, List<(int Start, int End)>? lines, out bool wordTooWide, out float widest)
+    {
+        lines?.Clear();
+        wordTooWide = false;
+        float wMax = 0;
+        var text = _shown.AsSpan();
+        var fonts = Fonts;
+        int count = 0;
+        int hardStart = 0;
+        while (hardStart <= text.Length)
+        {
+            int nl = text[hardStart..].IndexOf('\n');
+            int hardEnd = nl < 0 ? text.Length : hardStart + nl;
+            int lineStart = hardStart, lastWordEnd = -1;
+            int i = hardStart;
+            while (i < hardEnd)
+            {
+                while (i < hardEnd && text[i] == ' ') i++;
+                int wordStart = i;
+                while (i < hardEnd && text[i] != ' ') i++;
+                if (wordStart == i) break;
+                float w = fonts.MeasureWidth(text[lineStart..i], size);
+                if (w > maxWidth && lastWordEnd > lineStart)
+                {
+                    Emit(lineStart, lastWordEnd);
+                    lineStart = wordStart;
+                    w = fonts.MeasureWidth(text[lineStart..i], size);
+                }
+                if (w > maxWidth) wordTooWide = true;
+                lastWordEnd = i;
+            }
+            Emit(lineStart, lastWordEnd < 0 ? lineStart : lastWordEnd);
+            if (nl < 0) break;
+            hardStart = hardEnd + 1;
+        }
+        widest = wMax;
+        return count;
+
+        void Emit(int start, int end)
+        {
+            count++;
+            lines?.Add((start, end));
+            float w = end > start ? fonts.MeasureWidth(_shown.AsSpan(start, end - start), size) : 0;
+            if (w > wMax) wMax = w;
+        }
+    }
+
+    private void BuildRuns(float size)
+    {
+        _runs.Clear();
+        var fonts = Fonts;
+        for (int li = 0; li < _lines.Count; li++)
+        {
+            var (start, end) = _lines[li];
+            foreach (var span in _spans)
+            {
+                int s = Math.Max(start, span.Start), e = Math.Min(end, span.Start + span.Length);
+                while (s < e && _shown[s] == ' ') s++;
+                while (e > s && _shown[e - 1] == ' ') e--;
+                if (e <= s) continue;
+                var piece = _shown.AsSpan(s, e - s);
+                float x = s > start ? fonts.MeasureWidth(_shown.AsSpan(start, s - start), size) : 0;
+                _runs.Add(new Run(piece.ToString(), x, li, span.Color));
+            }
+        }
+        _lineWidths.Clear();
+        foreach (var (start, end) in _lines)
+            _lineWidths.Add(end > start ? fonts.MeasureWidth(_shown.AsSpan(start, end - start), size) : 0);
+    }
+
+    private List<float> _lineWidths = new();
+
+    protected internal override void Populate(RenderContext ctx)
+    {
+        EnsureLayout();
+        if (_runs.Count == 0) return;
+        var rect = Transform.DrawnRect;
+        float lh = LineHeight(_usedSize);
+        float top = _alignment switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + _blockHeight,
+            _ => rect.Center.Y + _blockHeight / 2,
+        };
+        int column = (int)_alignment % 3;
+        var own = DrawColor(ctx);
+        float alpha = own.A / 255f;
+
+        if (Shadow && ShadowColor.A > 0) DrawRuns(ctx, top, lh, column, rect, ShadowOffset, Fade(ShadowColor, alpha), true);
+        if (Outline && OutlineColor.A > 0 && OutlineWidth > 0)
+        {
+            float w = OutlineWidth, d = OutlineWidth * 0.7071f;
+            var oc = Fade(OutlineColor, alpha);
+            DrawRuns(ctx, top, lh, column, rect, new(-w, 0), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(w, 0), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(0, -w), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(0, w), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(-d, -d), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(d, -d), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(-d, d), oc, true);
+            DrawRuns(ctx, top, lh, column, rect, new(d, d), oc, true);
+        }
+        DrawRuns(ctx, top, lh, column, rect, Vector2.Zero, own, false);
+    }
+
+    private void DrawRuns(RenderContext ctx, float top, float lh, int column, Rect rect, Vector2 offset, Color color, bool fixedColor)
+    {
+        foreach (var run in _runs)
+        {
+            float lineW = _lineWidths[run.Line];
+            float left = column switch { 0 => rect.X, 1 => rect.X + (rect.Width - lineW) / 2, _ => rect.XMax - lineW };
+            var c = color;
+            if (!fixedColor && run.Color is { } rc) c = Fade(rc, color.A / 255f);
+            if (c.A == 0) continue;
+            ctx.Text(run.Text, new Vector2(left + run.X + offset.X, top - run.Line * lh + offset.Y), _usedSize, c);
+        }
+    }
+
+    private static Color Fade(Color c, float alpha) => alpha >= 1f ? c : c with { A = (byte)(c.A * alpha) };
+}

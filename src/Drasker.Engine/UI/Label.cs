@@ -1,0 +1,103 @@
+using System.Numerics;
+
+namespace Drasker.Engine;
+
+/// <summary>
+/// Text in the object's rectangle: font size, colour, one of nine alignments, word wrapping, best fit between a
+/// minimum and a maximum size, line spacing, and an outline and a drop shadow for the chunky game look. With
+/// <see cref="RichText"/> on, colour and link tags are understood (see <see cref="Engine.RichText"/>); with it off
+/// tags show as typed. The layout is worked out again only when the text, a setting or the rectangle's size changes.
+/// </summary>
+public sealed partial class Label : Graphic
+{
+    private string _text = "";
+    private float _fontSize = 32;
+    private TextAnchor _alignment = TextAnchor.UpperLeft;
+    private bool _wrap = true;
+    private bool _bestFit;
+    private float _minSize = 10, _maxSize = 40;
+    private float _lineSpacing = 1;
+    private bool _richText = true;
+    private bool _dirty = true;
+
+    public string Text
+    {
+        get => _text;
+        set { value ??= ""; if (!ReferenceEquals(value, _text) && value != _text) { _text = value; _dirty = true; } }
+    }
+
+    /// <summary>Size in canvas units (the height of a line before <see cref="LineSpacing"/>, roughly).</summary>
+    public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }
+    public TextAnchor Alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; _dirty = true; } } }
+    /// <summary>Breaks lines between words to fit the width; off, lines run past the rectangle.</summary>
+    public bool WordWrap { get => _wrap; set { if (_wrap != value) { _wrap = value; _dirty = true; } } }
+    /// <summary>Picks the largest size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> at which the text fits.</summary>
+    public bool BestFit { get => _bestFit; set { if (_bestFit != value) { _bestFit = value; _dirty = true; } } }
+    public float MinFontSize { get => _minSize; set => Set(ref _minSize, value); }
+    public float MaxFontSize { get => _maxSize; set => Set(ref _maxSize, value); }
+    /// <summary>Multiplies the font's line height.</summary>
+    public float LineSpacing { get => _lineSpacing; set => Set(ref _lineSpacing, value); }
+    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; _dirty = true; } } }
+
+    public bool Outline;
+    public Color OutlineColor = Color.Black;
+    /// <summary>Outline thickness in canvas units.</summary>
+    public float OutlineWidth = 2.5f;
+    public bool Shadow;
+    public Color ShadowColor = new(0, 0, 0, 140);
+    /// <summary>Shadow offset in canvas units, y up (so a negative y drops it below).</summary>
+    public Vector2 ShadowOffset = new(0, -4);
+
+    /// <summary>The text as shown: tags removed when rich text is on.</summary>
+    public string ShownText { get { EnsureLayout(); return _shown; } }
+    /// <summary>The identifier of the first &lt;link=…&gt; in the text, or null.</summary>
+    public string? LinkId { get { EnsureLayout(); return _firstLink; } }
+    /// <summary>The font size actually used (differs from <see cref="FontSize"/> under best fit).</summary>
+    public float FontSizeUsed { get { EnsureLayout(); return _usedSize; } }
+    public int LineCount { get { EnsureLayout(); return _lineCount; } }
+
+    /// <summary>Width of the text on one line per hard line break, at <see cref="FontSize"/> (for layout groups and fitters).</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            EnsureParsed();
+            float size = _bestFit ? _maxSize : _fontSize;
+            return Measure(size, float.PositiveInfinity, null, out _, out float width) > 0 ? width : 0;
+        }
+    }
+
+    /// <summary>Height of the text wrapped to the current width, at <see cref="FontSize"/>.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            EnsureParsed();
+            float size = _bestFit ? _maxSize : _fontSize;
+            float width = _wrap ? Transform.Size.X : float.PositiveInfinity;
+            int lines = Measure(size, width, null, out _, out _);
+            return lines * LineHeight(size);
+        }
+    }
+
+    public void SetDirty() => _dirty = true;
+
+    protected internal override bool DrawsWithOwnColor => false;
+
+    private void Set(ref float field, float value)
+    {
+        if (field == value) return;
+        field = value;
+        _dirty = true;
+    }
+
+    protected internal override Component CloneShallow()
+    {
+        var copy = (Label)base.CloneShallow();
+        copy._runs = new List<Run>();
+        copy._spans = new List<RichText.Span>();
+        copy._lines = new List<(int Start, int End)>();
+        copy._dirty = true;
+        return copy;
+    }
+}

@@ -1,0 +1,2 @@
+[assembly: System.Runtime.CompilerServices.InternalsVisibleTo("Drasker.Game.Tests")]
+[assembly: System.Runtime.CompilerServices.InternalsVisibleTo("Drasker.Bench")]

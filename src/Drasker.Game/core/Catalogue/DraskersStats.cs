@@ -1,0 +1,10 @@
+namespace Drasker.Game;
+
+/// <summary>The ratings drawn as stat bars, and the key of the super's description.</summary>
+public class DraskersStats
+{
+    public int Offense;
+    public int Defense;
+    public int Utility;
+    public string Super = "";
+}

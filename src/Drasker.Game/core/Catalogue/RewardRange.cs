@@ -1,0 +1,18 @@
+namespace Drasker.Game;
+
+/// <summary>An inclusive range of a reward amount.</summary>
+public class RewardRange
+{
+    public int Min;
+    public int Max;
+
+    public RewardRange()
+    {
+    }
+
+    public RewardRange(int min, int max)
+    {
+        Min = min;
+        Max = max;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Drasker.Game;
+
+public class QuestSave
+{
+    public int QuestID;
+    public int Value;
+}

@@ -1,0 +1,10 @@
+namespace Drasker.Game.DraskPass;
+
+/// <summary>One tier of the pass.</summary>
+public class Reward
+{
+    public bool IsSnapable;
+    public string SnapIcon = "";
+    public RewardInfo FreeReward = new();
+    public RewardInfo PremiumReward = new();
+}

@@ -1,0 +1,8 @@
+namespace Drasker.Game.TrophyRoad;
+
+public class TrophyRoadReward
+{
+    public TrophyType GoalTrophyType;
+    public RewardType GoalRewardType;
+    public int Value;
+}

@@ -1,0 +1,7 @@
+namespace Drasker.Game.TrophyRoad;
+
+public enum TrophyType
+{
+    Small = 0,
+    Big = 1,
+}
