@@ -50,6 +50,7 @@ public sealed partial class GameHost : IDisposable
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
     public LayoutSystem Layout { get; } = new();
+    public Physics2D Physics2D { get; } = new();
     public InputRouter InputRouter { get; }
     public SceneRenderer Renderer { get; }
     public InputState Input => _input;
