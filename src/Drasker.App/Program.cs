@@ -1,1 +1,3 @@
-﻿Console.WriteLine("Hello, World!");
+using Drasker.App;
+
+return Launcher.Run(args);

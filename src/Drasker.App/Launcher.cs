@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Drasker.App.Demo;
+using Drasker.App.Scripting;
+using Drasker.Engine;
+using Drasker.Engine.Raylib;
+
+namespace Drasker.App;
+
+/// <summary>Reads the command line and the settings, opens the backend and runs the frame loop until quit.</summary>
+public static class Launcher
+{
+    public const string FontPathsKey = "FontPaths";
+
+    public static int Run(string[] args)
+    {
+        AppOptions options;
+        try { options = AppOptions.Parse(args); }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine($"drasker: {e.Message}");
+            Console.Error.WriteLine(AppOptions.Usage);
+            return ExitCodes.USAGE;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(AppOptions.Usage);
+            return ExitCodes.OK;
+        }
+
+        using var sinks = new LogSinks();
+        var settings = AppSettings.Load();
+        var folders = AppFolders.Resolve(settings);
+        sinks.OpenFile(folders.PersistentDataPath);
+        Log.Info($"Drasker Boxes starting ({(options.Headless ? "headless" : "window")}, {(options.Demo ? "demo" : "game")}); data in '{folders.PersistentDataPath}'");
+
+        ScriptRunner? script = null;
+        if (options.Script != null)
+        {
+            try { script = ScriptRunner.Load(options.Script); }
+            catch (Exception e) when (e is ScriptException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"drasker: {e.Message}");
+                return ExitCodes.USAGE;
+            }
+        }
+
+        IBackend backend;
+        if (options.Headless) backend = new HeadlessBackend(options.Width, options.Height);
+        else
+        {
+            try
+            {
+                var fonts = AppSettings.List(settings, FontPathsKey);
+                backend = RaylibBackend.Open(new WindowOptions
+                {
+                    Width = options.Width,
+                    Height = options.Height,
+                    Hidden = options.Hidden,
+                    FontPaths = fonts.Count > 0 ? fonts : WindowOptions.DefaultFontPaths,
+                });
+            }
+            catch (DisplayUnavailableException e)
+            {
+                Console.Error.WriteLine($"drasker: cannot open the window: {e.Message}");
+                return ExitCodes.NO_DISPLAY;
+            }
+        }
+        if (script != null) backend = new ScriptedBackend(backend, script);
+
+        using var host = new GameHost(backend, new HostOptions { Settings = settings, Folders = folders });
+        script?.Attach(host);
+        host.SceneBuilder = options.Demo ? DemoScene.Build : Drasker.Game.GameScene.Build;
+
+        int code = Loop(host, options, backend);
+        if (script?.Failure != null)
+        {
+            Console.Error.WriteLine($"drasker: {script.Failure}");
+            if (code == ExitCodes.OK) code = ExitCodes.SCRIPT_FAILED;
+        }
+        return code;
+    }
+
+    private static int Loop(GameHost host, AppOptions options, IBackend backend)
+    {
+        int signals = 0;
+        void OnSignal(PosixSignalContext ctx)
+        {
+            // The first Ctrl+C or SIGTERM quits through the normal path so the save on quit runs; a second one kills.
+            if (Interlocked.Increment(ref signals) > 1) return;
+            ctx.Cancel = true;
+            Log.Info($"Quitting on {ctx.Signal}");
+            host.Quit();
+        }
+        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+
+        bool pace = options.Headless && options.Frames == null;
+        var clock = Stopwatch.StartNew();
+        var stats = new FrameStats();
+        int code = ExitCodes.OK;
+        try
+        {
+            host.Start();
+            while (!host.IsQuitting && (options.Frames == null || stats.Frames < options.Frames))
+            {
+                var frameStart = clock.Elapsed;
+                host.Frame();
+                stats.FrameDone(clock.Elapsed);
+                if (stats.Frames == 1) LogFirstFrame();
+                if (pace)
+                {
+                    var left = TimeSpan.FromSeconds(1.0 / 60) - (clock.Elapsed - frameStart);
+                    if (left > TimeSpan.Zero) Thread.Sleep(left);
+                }
+            }
+            if (options.Screenshot != null) Screenshot(backend, options.Screenshot);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The frame loop stopped after {stats.Frames} frames: {e}");
+            code = ExitCodes.CRASHED;
+        }
+        host.RaiseQuitting();
+        Log.Info($"Quit after {stats}");
+        return code;
+    }
+
+    /// <summary>How long from the process start to the first drawn frame: the start-up figure in the README.</summary>
+    private static void LogFirstFrame()
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame drawn {(DateTime.Now - started).TotalMilliseconds:0} ms after the process started");
+    }
+
+    private static void Screenshot(IBackend backend, string path)
+    {
+        if (backend.SaveScreenshot(path)) Log.Info($"Screenshot written to '{Path.GetFullPath(path)}'");
+        else if (backend is HeadlessBackend || backend is ScriptedBackend { Inner: HeadlessBackend })
+            Log.Warning($"No screenshot '{path}': the headless backend draws nothing");
+        else Log.Error($"Screenshot '{path}' could not be written");
+    }
+}

@@ -1,0 +1,128 @@
+using Raylib_cs;
+using RlFont = Raylib_cs.Font;
+
+namespace Drasker.Engine.Raylib;
+
+/// <summary>
+/// The text font, baked at a few base sizes with mipmaps so any size from 16 to 120 px draws from an atlas at
+/// most twice as large (crisp, never blurry from upscaling). Each size is baked the first time a text needs it,
+/// which keeps start-up short. Measures with exactly the atlas that draws. Needs the window's GL context.
+/// </summary>
+public sealed class RaylibFonts : IFontMetrics, IDisposable
+{
+    private static readonly int[] BaseSizes = [24, 48, 96, 144];
+
+    private readonly RlFont?[] _atlases = new RlFont?[BaseSizes.Length];
+    private readonly int[] _codepoints = FontCodepoints.All();
+    private readonly byte[]? _ttf;
+    private readonly RlFont _builtIn;
+    private float _boxPerEm = 1f;
+
+    public RaylibFonts(IReadOnlyList<string> paths)
+    {
+        var problems = new List<string>();
+        foreach (var path in paths)
+        {
+            if (TryLoad(path, out var bytes, out var why))
+            {
+                LoadedPath = path;
+                _ttf = bytes;
+                _boxPerEm = TrueTypeMetrics.BoxPerEm(bytes);
+                return;
+            }
+            problems.Add($"{path}: {why}");
+        }
+        _builtIn = Raylib_cs.Raylib.GetFontDefault();
+        Log.Warning($"Font: no TrueType font could be loaded from {nameof(WindowOptions.FontPaths)} " +
+                    $"({(problems.Count == 0 ? "the list is empty" : string.Join("; ", problems))}); using raylib's built-in font, " +
+                    "which has no Cyrillic or Turkish letters");
+    }
+
+    /// <summary>The font file in use; null when raylib's built-in font stands in.</summary>
+    public string? LoadedPath { get; }
+
+    /// <summary>Reads the file and bakes the smallest size, which proves raylib can use it.</summary>
+    private bool TryLoad(string path, out byte[] bytes, out string why)
+    {
+        bytes = [];
+        try
+        {
+            if (!File.Exists(path)) { why = "not found"; return false; }
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = e.Message;
+            return false;
+        }
+        var font = Bake(bytes, 0);
+        if (font == null)
+        {
+            why = "not a TrueType font raylib can read";
+            return false;
+        }
+        _atlases[0] = font;
+        why = "";
+        return true;
+    }
+
+    private RlFont? Bake(byte[] ttf, int index)
+    {
+        int size = BaseSizes[index];
+        var font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", ttf, size, _codepoints, _codepoints.Length);
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.BaseSize != size)
+        {
+            if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
+            return null;
+        }
+        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
+    }
+
+    private RlFont Atlas(int index)
+    {
+        if (_atlases[index] is { } font) return font;
+        // A file that baked at the first size bakes at the others; should one fail, the nearest baked one serves.
+        var baked = Bake(_ttf!, index);
+        if (baked == null)
+        {
+            Log.Warning($"Font: '{LoadedPath}' could not be baked at {BaseSizes[index]} px; a smaller atlas stands in");
+            baked = _atlases[index - 1] ?? Atlas(index - 1);
+        }
+        _atlases[index] = baked;
+        return baked.Value;
+    }
+
+    /// <summary>The atlas to draw a text of <paramref name="fontSize"/> (em, in screen pixels) and the raylib size to pass.</summary>
+    public (RlFont Font, float DrawSize) Pick(float fontSize)
+    {
+        float box = fontSize * _boxPerEm;
+        if (_ttf == null) return (_builtIn, MathF.Max(10, MathF.Round(box / 10) * 10));
+        for (int i = 0; i < BaseSizes.Length; i++)
+            if (BaseSizes[i] >= box) return (Atlas(i), box);
+        return (Atlas(BaseSizes.Length - 1), box);
+    }
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
+    {
+        if (text.IsEmpty) return 0;
+        var (font, size) = Pick(fontSize);
+        return Raylib_cs.Raylib.MeasureTextEx(font, text.ToString(), size, Spacing(size)).X;
+    }
+
+    public float LineHeight(float fontSize) => Pick(fontSize).DrawSize;
+
+    /// <summary>raylib adds this between glyphs; TrueType advances already space them, the pixel font needs one.</summary>
+    public float Spacing(float drawSize) => _ttf == null ? drawSize / 10 : 0;
+
+    public void Dispose()
+    {
+        var unloaded = new HashSet<uint>();
+        for (int i = 0; i < _atlases.Length; i++)
+        {
+            if (_atlases[i] is { } f && unloaded.Add(f.Texture.Id)) Raylib_cs.Raylib.UnloadFont(f);
+            _atlases[i] = null;
+        }
+    }
+}

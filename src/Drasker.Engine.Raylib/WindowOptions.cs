@@ -1,0 +1,20 @@
+namespace Drasker.Engine.Raylib;
+
+/// <summary>How the desktop window opens.</summary>
+public sealed class WindowOptions
+{
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public string Title { get; init; } = "Drasker Boxes";
+    /// <summary>Opens the window unmapped (end-to-end tests and benchmarks).</summary>
+    public bool Hidden { get; init; }
+    public int TargetFrameRate { get; init; } = 60;
+    /// <summary>TrueType fonts to try in order; the first that loads draws every text.</summary>
+    public IReadOnlyList<string> FontPaths { get; init; } = DefaultFontPaths;
+
+    public static readonly IReadOnlyList<string> DefaultFontPaths =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
+    ];
+}
