@@ -83,5 +83,21 @@ public sealed class DemoSceneTests : IDisposable
         Assert.NotEqual("0", _d.Label("Demo/Animation/Counter"));
     }
 
+    [Fact]
+    public void The_open_trigger_plays_the_clip_whose_event_counts_and_returns_to_idle()
+    {
+        var animator = _d.Get<Animator>("Demo/Animation/Chest");
+        Assert.Equal("Idle", animator.CurrentState);
+        _d.Click("Demo/Animation/Open");
+        _d.Step();
+        Assert.Equal("Open", animator.CurrentState);
+        Assert.Equal("Opened: 0", _d.Label("Demo/Animation/Opened"));
+        _d.StepSeconds(0.3);
+        Assert.Equal("Opened: 1", _d.Label("Demo/Animation/Opened"));
+        _d.StepSeconds(1);
+        Assert.Equal("Idle", animator.CurrentState);
+        Assert.Equal("Opened: 1", _d.Label("Demo/Animation/Opened"));
+    }
+
     public void Dispose() => _d.Dispose();
 }
