@@ -7,6 +7,19 @@ public static class GameScene
 {
     public static void Build(GameHost host)
     {
-        host.Scene.Create("Canvas");
+        var canvas = host.Scene.Create("Canvas");
+        canvas.Transform.Stretch();
+
+        // TODO(core GameManager): created here, before the interface, so start-up has loaded the save when the
+        // screens wake; its references are assigned below once the screens exist.
+
+        var ui = UiBuilder.Build(canvas);
+
+        // Each subsystem adds its builder here, one line each.
+
+        UiBuilder.Finish(ui);
+        // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.
+        ui.LoadingPanel.GameObject.SetActive(false);
+        host.Scene.WakePending();
     }
 }
