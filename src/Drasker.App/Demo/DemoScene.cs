@@ -1,12 +1,70 @@
 using Drasker.Engine;
+using static Drasker.App.Demo.DemoUi;
 
 namespace Drasker.App.Demo;
 
-/// <summary>The widget showcase (--demo): every widget of the engine on one screen.</summary>
+/// <summary>
+/// The widget showcase (--demo), laid out on the 1920×1080 reference canvas: buttons with sounds, texts in the
+/// game's languages, and the other widgets. The end-to-end tests press its objects by path
+/// (e.g. "Demo/Buttons/Count") and read its labels.
+/// </summary>
 public static class DemoScene
 {
+    public const string ROOT = "Demo";
+    public const float HEADER_HEIGHT = 120;
+
     public static void Build(GameHost host)
     {
-        host.Scene.Create("Demo");
+        host.LastDrawList.ClearColor = Background;
+        var root = host.Scene.Create(ROOT);
+        root.Transform.Stretch();
+        Fill(root, Background);
+        var controller = root.AddComponent<DemoController>();
+
+        var header = host.Scene.Create("Header", root);
+        header.Transform.AnchorMin = new(0, 1);
+        header.Transform.AnchorMax = new(1, 1);
+        header.Transform.Pivot = new(0.5f, 1);
+        header.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        Fill(header, HeaderBlue);
+        var title = Text(header, "Title", "Drasker Boxes · widget demo", 56, Ink);
+        title.Outline = true;
+        title.OutlineColor = Color.FromHex("#123A7A");
+
+        BuildButtons(root, controller);
+        BuildLanguages(root);
+
+        var status = Box(root, "Status", 40, 0, 1840, 40);
+        controller.Status = Text(status, "Label", "Ready", 24, Muted, TextAnchor.MiddleLeft);
+    }
+
+    private static void BuildButtons(GameObject root, DemoController controller)
+    {
+        var panel = TitledPanel(root, "Buttons", "Buttons & sounds", 40, 520, 600, 400);
+        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 220, 260, 90);
+        controller.Count = Button(panel, "Count", "Count", Green, 310, 220, 260, 90);
+        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 80, 260, 90);
+        controller.Disabled.Interactable = false;
+        var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
+        controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
+    }
+
+    private static void BuildLanguages(GameObject root)
+    {
+        var panel = TitledPanel(root, "Languages", "Languages", 40, 60, 600, 430);
+        string[] lines =
+        [
+            "English: Open the box!",
+            "Русский: Открой ящик!",
+            "Türkçe: Kutuyu aç, şampiyon!",
+            "Français: Ouvre la boîte !",
+            "Deutsch: Öffne die Kiste!",
+            "Español: ¡Abre la caja!",
+        ];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var row = Box(panel, $"Line{i}", 30, 310 - i * 54, 540, 50);
+            Text(row, "Label", lines[i], 32, i == 1 ? Yellow : Ink, TextAnchor.MiddleLeft);
+        }
     }
 }

@@ -65,5 +65,10 @@ public static class ScriptParser
     public static bool TryNumber(string s, out float value) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
-    public static bool TryKey(string s, out Key key) => Enum.TryParse(s, ignoreCase: true, out key) && key != Key.None && Enum.IsDefined(key);
+    /// <summary>A key by its name only; numbers are refused even though the enum would take them.</summary>
+    public static bool TryKey(string s, out Key key)
+    {
+        key = Key.None;
+        return s.Length > 0 && char.IsLetter(s[0]) && Enum.TryParse(s, ignoreCase: true, out key) && key != Key.None;
+    }
 }

@@ -157,7 +157,20 @@ public sealed partial class ScriptRunner
     {
         var go = Resolve(path);
         if (!go.ActiveInHierarchy) throw new ScriptException($"'{path}' is not active, so it cannot be pressed");
-        return Host.CanvasToScreen(go.Transform.WorldRect.Center);
+        var centre = Host.CanvasToScreen(go.Transform.WorldRect.Center);
+        var screen = Host.Backend.ScreenSize;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > screen.X || centre.Y > screen.Y)
+            throw new ScriptException($"the centre of '{path}' ({centre.X:0}, {centre.Y:0}) is outside the {screen.X:0}×{screen.Y:0} window");
+        var hit = Host.InputRouter.Hit(centre);
+        if (hit != null && !IsSelfOrBelow(hit, go) && !IsSelfOrBelow(go, hit))
+            throw new ScriptException($"'{path}' is covered by '{hit.Path}'");
+        return centre;
+    }
+
+    private static bool IsSelfOrBelow(GameObject node, GameObject ancestor)
+    {
+        for (var n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
     }
 
     private void QueueClick(Vector2 at)
