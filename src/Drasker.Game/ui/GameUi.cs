@@ -10,6 +10,8 @@ namespace Drasker.Game;
 public sealed class GameUi
 {
     public required GameHost Host { get; init; }
+    /// <summary>The start-up's manager; builders assign the references it needs (name panel, drasker card…).</summary>
+    public required GameManager Manager { get; init; }
     public required GameObject Canvas { get; init; }
     public required GameObject MainPanel { get; init; }
     public required GameObject Header { get; init; }

@@ -8,7 +8,7 @@ namespace Drasker.Game;
 /// </summary>
 public static class UiBuilder
 {
-    public static GameUi Build(GameObject canvas)
+    public static GameUi Build(GameObject canvas, GameManager manager)
     {
         var scene = canvas.Scene;
         var navigator = canvas.AddComponent<Navigator>();
@@ -27,6 +27,7 @@ public static class UiBuilder
         var ui = new GameUi
         {
             Host = scene.Host,
+            Manager = manager,
             Canvas = canvas,
             MainPanel = main.Panel,
             Header = main.Header,
@@ -49,6 +50,13 @@ public static class UiBuilder
     /// <summary>Runs after every builder: the overlays go back over the screens the others added.</summary>
     public static void Finish(GameUi ui)
     {
+        var manager = ui.Manager;
+        manager.mainPanel = ui.MainPanel;
+        manager.coinsText = ui.CoinLabels.ToArray();
+        manager.gemsText = ui.GemLabels.ToArray();
+        manager.level = ui.LevelLabel;
+        manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
+        CoreSceneBuilder.AddOverlays(ui.Canvas, manager);
         ui.Overlay.Transform.SetAsLastSibling();
         ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();
     }

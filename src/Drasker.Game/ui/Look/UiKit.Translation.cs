@@ -4,25 +4,19 @@ namespace Drasker.Game;
 
 public static partial class UiKit
 {
-    // TODO(core Translator): switch to the Translator component once it is in main.
-    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Label, string> keys = new();
-    private static bool subscribed;
-
     private static void Translate(Label label, string key)
     {
-        keys.AddOrUpdate(label, key);
-        label.Text = Localization.Translate.TryGetValue(key, out var text) ? text : key;
-        if (subscribed) return;
-        subscribed = true;
-        Localization.OnLanguageChanged += () =>
-        {
-            foreach (var (l, k) in keys)
-                if (Localization.Translate.TryGetValue(k, out var t)) l.Text = t;
-        };
+        var translator = label.GameObject.GetComponent<Translator>() ?? label.GameObject.AddComponent<Translator>();
+        translator.TranslateKey = key;
     }
 
-    private static void DropTranslation(Label label) => keys.Remove(label);
+    // a label that turns to plain text must stop following the language, or the next load would overwrite it
+    private static void DropTranslation(Label label)
+    {
+        if (label.GameObject.GetComponent<Translator>() is { } translator) translator.TranslateKey = "";
+    }
 
     /// <summary>The key a label follows, or null.</summary>
-    public static string? KeyOf(Label label) => keys.TryGetValue(label, out var key) ? key : null;
+    public static string? KeyOf(Label label) =>
+        label.GameObject.GetComponent<Translator>() is { TranslateKey.Length: > 0 } t ? t.TranslateKey : null;
 }
