@@ -49,6 +49,7 @@ public sealed partial class GameHost : IDisposable
     public Dispatcher Dispatcher { get; } = new();
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
+    public LayoutSystem Layout { get; } = new();
     public InputRouter InputRouter { get; }
     public SceneRenderer Renderer { get; }
     public InputState Input => _input;
@@ -80,7 +81,7 @@ public sealed partial class GameHost : IDisposable
     /// <summary>
     /// One frame, always in this order: input → pending Awake/OnEnable/Start → FixedUpdate steps (with routines
     /// waiting for the fixed step) → Update → routines → tweens → LateUpdate → main-thread queue → routines waiting
-    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout and draw.
+    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout → draw → audio.
     /// </summary>
     public void Frame()
     {
@@ -117,6 +118,7 @@ public sealed partial class GameHost : IDisposable
         Scene.FlushDestroyed();
         if (_reloadRequested) DoReload();
 
+        Layout.Run();
         _drawList.Clear();
         Renderer.Build(_drawList);
         Backend.Render(_drawList);
