@@ -11,8 +11,7 @@ public sealed class MainScreen : Component
 {
     public Label Trophies = null!;
     public Label PassTier = null!;
-    public Image LevelFill = null!;
-    public Label LevelProgress = null!;
+    public ProgressBarViewer LevelBar = null!;
 
     protected override void OnEnable()
     {
@@ -35,9 +34,6 @@ public sealed class MainScreen : Component
     {
         Trophies.Text = PlayerData.Trophies.ToString();
         PassTier.Text = PlayerData.DraskPassLevel.ToString();
-        int max = Math.Max(1, GameData.MaxXp);
-        int progress = PlayerData.LevelProgress;
-        LevelFill.FillAmount = Math.Clamp(progress / (float)max, 0f, 1f);
-        LevelProgress.Text = $"{progress}/{max}";
+        LevelBar.Initialize(PlayerData.LevelProgress, Math.Max(1, GameData.MaxXp), false);
     }
 }

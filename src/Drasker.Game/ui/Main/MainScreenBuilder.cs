@@ -63,22 +63,13 @@ public static class MainScreenBuilder
 
         var levelRoot = scene.Create("Level", header);
         levelRoot.Transform.Place(new(0, 1), new(400, 56), new(168, -86), new(0, 1));
-        var track = UiKit.Panel(levelRoot, "Bar", UiSprites.BarBack, Color.White);
-        track.RaycastTarget = false;
-        track.Transform.Place(new(0, 0.5f), new(350, 40), new(40, 0), new(0, 0.5f));
-        var fill = UiKit.Panel(track.GameObject, "Fill", UiSprites.BarFill, new Color(120, 214, 255));
-        fill.Type = ImageType.Filled;
-        fill.RaycastTarget = false;
-        fill.Transform.Stretch(5);
-        var progress = UiKit.Label(track.GameObject, "Count", "0/10", UiFont.Tiny + 2);
-        progress.Transform.SizeDelta = new(-20, -4);
-        progress.Transform.AnchoredPosition = new(16, 0);
+        var levelBar = UiKit.ProgressBar(levelRoot, "Bar", new(350, 40), UiFont.Tiny + 2);
+        levelBar.Transform.Place(new(0, 0.5f), new(350, 40), new(40, 0), new(0, 0.5f));
         var badge = UiKit.Icon(levelRoot, "Badge", UiSprites.LevelBadge, new(76, 76));
         badge.Transform.Place(new(0, 0.5f), new(76, 76), new(0, 0), new(0, 0.5f));
         level = UiKit.Label(badge.GameObject, "Value", "1", UiFont.Body);
         level.Transform.SizeDelta = new(-14, -18);
-        screen.LevelFill = fill;
-        screen.LevelProgress = progress;
+        screen.LevelBar = levelBar;
 
         coins = UiKit.CounterPill(header, "Coins", UiSprites.Coin, new(270, 66), out var coinPill);
         coinPill.Transform.Place(new(1, 1), new(270, 66), new(-520, -30), new(1, 1));
