@@ -20,6 +20,8 @@ public static class UiBuilder
         var main = MainScreenBuilder.Build(canvas);
         navigator.MainPanel = main.Panel;
 
+        SettingsBuilder.Build(canvas, navigator);
+
         var overlay = scene.Create("Overlay", canvas);
         overlay.Transform.Stretch();
         var loading = LoadingPanelBuilder.Build(overlay);
