@@ -7,10 +7,12 @@ public sealed partial class CommandLineTests : IDisposable
 {
     private readonly TempHome _home = new();
 
-    [Fact]
-    public void Without_a_display_the_window_refuses_with_one_line_and_code_2()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")] // set, but no X server there
+    public void Without_a_display_the_window_refuses_with_one_line_and_code_2(string? display)
     {
-        var run = GameProcess.Run(_home, window: false, ["--frames", "5"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        var run = GameProcess.Run(_home, window: false, ["--frames", "5"], new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null });
         Assert.True(run.ExitCode == 2, run.ToString());
         var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("drasker:", StringComparison.Ordinal));
         Assert.Contains("display", line);

@@ -61,6 +61,20 @@ public sealed class DemoWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void F11_fills_the_screen_and_brings_the_window_back()
+    {
+        string full = _home.File("full.png"), back = _home.File("back.png");
+        RunDemo("1280x720", "frames 5", "key F11", "frames 15", $"screenshot {full}", "key F11", "frames 15", $"screenshot {back}", "quit");
+
+        var png = Screenshot.Load(full);
+        Assert.Equal((1920, 1080), (png.Width, png.Height));
+        // The layout follows the new size: the header is still across the top.
+        Assert.True(png.Share(8, 8, 300, 80, HeaderBlue) > 0.95);
+        var restored = Screenshot.Load(back);
+        Assert.Equal((1280, 720), (restored.Width, restored.Height));
+    }
+
+    [WindowFact]
     public void A_wrong_expectation_fails_the_run_with_its_line()
     {
         var path = _home.WriteScript("frames 5", "expect-label Demo/Buttons/Clicks Clicks: 99", "quit");

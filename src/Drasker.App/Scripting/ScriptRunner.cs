@@ -1,5 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
+using Drasker.Engine.Raylib;
 
 namespace Drasker.App.Scripting;
 
@@ -115,6 +116,8 @@ public sealed partial class ScriptRunner
             case "key":
                 ScriptParser.TryKey(cmd.Arg(0), out var key);
                 input.Keys.Add(key);
+                // The window reads F11 from the keyboard itself; a scripted F11 has to reach it the same way.
+                if (key == Key.F11 && Host.Backend is ScriptedBackend { Inner: RaylibBackend window }) window.ToggleFullscreen();
                 return true;
             case "screenshot":
                 Screenshot(cmd.Arg(0));
