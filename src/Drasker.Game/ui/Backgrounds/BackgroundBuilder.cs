@@ -22,7 +22,7 @@ public static class BackgroundBuilder
 
         controller.backgrounds = [picture];
         controller.foreground = foreground;
-        controller.backgroundSprites = [null, sprites.Get("bg/Default"), sprites.Get("bg/CurrentSeason")];
+        controller.backgroundSprites = [sprites.Get("bg/Empty"), sprites.Get("bg/Default"), sprites.Get("bg/CurrentSeason")];
         controller.foregroundSprites = new Sprite?[Enum.GetValues<ForegroundType>().Length];
         foreach (var type in Enum.GetValues<ForegroundType>())
             controller.foregroundSprites[(int)type] = sprites.Get("fg/" + type);

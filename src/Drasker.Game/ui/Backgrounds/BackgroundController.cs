@@ -12,7 +12,7 @@ public sealed class BackgroundController : Component
 
     public Image[] backgrounds = [];
     public Image foreground = null!;
-    /// <summary>Indexed by <see cref="BackgroundType"/> (3 entries); a null entry draws the plain colour.</summary>
+    /// <summary>Indexed by <see cref="BackgroundType"/> (3 entries).</summary>
     public Sprite?[] backgroundSprites = new Sprite?[3];
     /// <summary>Indexed by <see cref="ForegroundType"/> (9 entries).</summary>
     public Sprite?[] foregroundSprites = new Sprite?[9];
