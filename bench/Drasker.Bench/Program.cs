@@ -1,1 +1,14 @@
-﻿Console.WriteLine("Hello, World!");
+// Usage: dotnet run -c Release --project bench/Drasker.Bench -- <name> [args]
+// Each benchmark prints its own figures. Add yours with one line below.
+var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
+{
+    ["engine"] = Drasker.Bench.Engine.EngineBench.Run,
+};
+
+if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))
+{
+    Console.WriteLine($"usage: Drasker.Bench <{string.Join('|', benches.Keys)}> [args]");
+    return args.Length == 0 ? 0 : 2;
+}
+run(args[1..]);
+return 0;

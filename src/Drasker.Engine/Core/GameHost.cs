@@ -100,20 +100,17 @@ public sealed partial class GameHost : IDisposable
         {
             _fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
-            foreach (var c in Scene.Snapshot())
-                if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.FixedUpdate), c.FixedUpdate);
+            Scene.RunPhase(Scene.Phase.Fixed);
             Routines.StepFixed();
         }
         if (steps > 10) _fixedAccumulator = 0;
 
-        foreach (var c in Scene.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.Update), c.Update);
+        Scene.RunPhase(Scene.Phase.Update);
 
         Routines.StepUpdate();
         Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
 
-        foreach (var c in Scene.Snapshot())
-            if (c.IsStarted && c.IsActiveAndEnabled) Scene.Guard(c, nameof(Component.LateUpdate), c.LateUpdate);
+        Scene.RunPhase(Scene.Phase.Late);
 
         Dispatcher.Drain();
         Routines.StepEndOfFrame();

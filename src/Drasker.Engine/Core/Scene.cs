@@ -148,6 +148,7 @@ public sealed partial class Scene
         {
             _snapshot = _components.ToArray();
             _snapshotDirty = false;
+            _phaseDirty = true;
         }
         return _snapshot;
     }
