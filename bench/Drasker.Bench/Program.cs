@@ -3,6 +3,7 @@
 var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["engine"] = Drasker.Bench.Engine.EngineBench.Run,
+    ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))
