@@ -1,6 +1,6 @@
 namespace Drasker.Game;
 
-/// <summary>The background presets of the opening screen, in one place.</summary>
+/// <summary>The background presets and the sound of the opening screen, in one place.</summary>
 internal static class BoxScreenBackgrounds
 {
     public static void Season()
@@ -24,6 +24,11 @@ internal static class BoxScreenBackgrounds
     }
 
     public static void StarPower()
+    {
+    }
+
+    /// <summary>Sound number 8 of the audio manager: the box bursting open.</summary>
+    public static void PlayOpenSound()
     {
     }
 }
