@@ -7,6 +7,7 @@ public static class GameScene
 {
     public static void Build(GameHost host)
     {
-        host.Scene.Create("Canvas");
+        var canvas = host.Scene.Create("Canvas");
+        BoxesBuilder.Build(canvas);
     }
 }

@@ -55,6 +55,8 @@ public sealed class BoxButton : Component
             currencyIcon.Sprite = sprites.Get(box.Currency == Currency.Gem ? "currency/gem" : "currency/coin");
             currencyIcon.GameObject.SetActive(true);
         }
+        // a price without its icon is centred on the whole pill
+        price.Transform.AnchorMin = new System.Numerics.Vector2(currencyIcon.GameObject.ActiveSelf ? 0.3f : 0.03f, 0);
     }
 
     private void Press()

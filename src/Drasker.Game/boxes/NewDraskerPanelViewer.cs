@@ -25,6 +25,9 @@ public class NewDraskerPanelViewer : DropViewer
     /// <summary>Flash and sparks of the reveal.</summary>
     public Image? revealFlash;
     public Particles? revealSparks;
+    /// <summary>The "new drasker" ribbon; a skin shows none.</summary>
+    public GameObject? ribbon;
+    public Label? ribbonCaption;
 
     private Routine? reveal;
 
@@ -80,6 +83,7 @@ public class NewDraskerPanelViewer : DropViewer
             draskerDescription.Text = BoxText.T("TID_SHOP_OFFER_TITLE_NEW_SKIN");
         if (draskerName != null)
             draskerName.Text = BoxText.T(skin.Name);
+        ribbon?.SetActive(false);
         ShowPicture(skin);
         StartReveal();
         HideCounterOutsideOpening();
@@ -120,6 +124,9 @@ public class NewDraskerPanelViewer : DropViewer
             draskerDescription.Text = BoxText.T(drasker.Description);
         if (draskerName != null)
             draskerName.Text = BoxText.Name(drasker);
+        ribbon?.SetActive(true);
+        if (ribbonCaption != null)
+            ribbonCaption.Text = BoxText.T("TID_NEW_DRASKER");
         if (drasker.Skins.Length > 0)
             ShowPicture(drasker.Skins[0]);
     }
