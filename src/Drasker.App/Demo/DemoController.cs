@@ -11,6 +11,9 @@ public sealed class DemoController : Component
     public Button? Sound;
     public Button? Disabled;
 
+    /// <summary>The list's vertical position, 1 at the top (from the scroll view's change event).</summary>
+    public float ScrollPosition { get; set; } = 1;
+
     private AudioClip? _click, _chime;
     private int _count;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Drasker.Engine;
 using static Drasker.App.Demo.DemoUi;
 
@@ -8,7 +9,7 @@ namespace Drasker.App.Demo;
 /// game's languages, and the other widgets. The end-to-end tests press its objects by path
 /// (e.g. "Demo/Buttons/Count") and read its labels.
 /// </summary>
-public static class DemoScene
+public static partial class DemoScene
 {
     public const string ROOT = "Demo";
     public const float HEADER_HEIGHT = 120;
@@ -33,6 +34,9 @@ public static class DemoScene
 
         BuildButtons(root, controller);
         BuildLanguages(root);
+        BuildAnimation(root);
+        BuildList(root, controller);
+        BuildInputs(root, controller);
 
         var status = Box(root, "Status", 40, 0, 1840, 40);
         controller.Status = Text(status, "Label", "Ready", 24, Muted, TextAnchor.MiddleLeft);
@@ -47,6 +51,42 @@ public static class DemoScene
         controller.Disabled.Interactable = false;
         var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
         controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
+    }
+
+    private static void BuildAnimation(GameObject root)
+    {
+        var panel = TitledPanel(root, "Animation", "Tweens & animator", 1280, 60, 600, 430);
+        var tweens = panel.AddComponent<DemoTweens>();
+
+        var track = Box(panel, "Track", 40, 290, 520, 12);
+        Fill(track, PanelEdge);
+        var glider = Box(panel, "Glider", 50, 256, 80, 80);
+        glider.Transform.Pivot = new(0.5f, 0.5f);
+        glider.Transform.AnchoredPosition += new Vector2(40, 40);
+        Fill(glider, Yellow);
+        tweens.Glider = glider.Transform;
+        tweens.TrackLength = 420;
+
+        var counterBox = Box(panel, "Counter", 40, 150, 260, 80);
+        var counter = Text(counterBox, "Label", "0", 56, Ink, TextAnchor.MiddleLeft);
+        counter.Outline = true;
+        tweens.Counter = counter;
+
+        var light = Box(panel, "Light", 330, 160, 60, 60);
+        tweens.Light = Fill(light, Purple);
+
+        var chest = Box(panel, "Chest", 450, 30, 110, 80);
+        Fill(chest, Red);
+        var lid = Box(chest, "Lid", 0, 0, 124, 26);
+        lid.Transform.AnchorMin = lid.Transform.AnchorMax = lid.Transform.Pivot = new(0.5f, 0.5f);
+        lid.Transform.AnchoredPosition = new(0, 45);
+        Fill(lid, Color.FromHex("#B8323A"));
+        var animator = DemoChest.Animate(chest);
+        var chestLogic = chest.AddComponent<DemoChest>();
+        var openedBox = Box(panel, "Opened", 250, 30, 190, 80);
+        chestLogic.Count = Text(openedBox, "Label", "Opened: 0", 30, Ink);
+        var open = Button(panel, "Open", "Open box", Purple, 30, 38, 200, 72);
+        open.OnClick.AddListener(() => animator.SetTrigger(DemoChest.OPEN_TRIGGER));
     }
 
     private static void BuildLanguages(GameObject root)

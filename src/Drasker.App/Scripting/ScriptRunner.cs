@@ -1,5 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
+using Drasker.Engine.Raylib;
 
 namespace Drasker.App.Scripting;
 
@@ -115,6 +116,8 @@ public sealed partial class ScriptRunner
             case "key":
                 ScriptParser.TryKey(cmd.Arg(0), out var key);
                 input.Keys.Add(key);
+                // The window reads F11 from the keyboard itself; a scripted F11 has to reach it the same way.
+                if (key == Key.F11 && Host.Backend is ScriptedBackend { Inner: RaylibBackend window }) window.ToggleFullscreen();
                 return true;
             case "screenshot":
                 Screenshot(cmd.Arg(0));
@@ -123,6 +126,9 @@ public sealed partial class ScriptRunner
                 var go = Resolve(cmd.Arg(0));
                 if (!go.ActiveInHierarchy)
                     throw new ScriptException($"'{cmd.Arg(0)}' is not active ({(go.ActiveSelf ? "a parent is off" : "it is switched off")})");
+                return false;
+            case "expect-inactive":
+                if (Resolve(cmd.Arg(0)).ActiveInHierarchy) throw new ScriptException($"'{cmd.Arg(0)}' is active");
                 return false;
             case "expect-label":
                 ExpectLabel(cmd.Arg(0), cmd.Rest(1));
