@@ -18,6 +18,7 @@ public static class GameScene
 
         // Each subsystem adds its builder here, one line each.
         BoxesBuilder.Build(canvas);
+        CollectionBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
         // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.

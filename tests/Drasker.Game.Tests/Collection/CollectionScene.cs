@@ -126,5 +126,14 @@ internal sealed class CollectionScene : IDisposable
         return save;
     }
 
-    public void Dispose() => Driver.Dispose();
+    // the managers' static instances and the language table outlive a driver: tear the scene down and
+    // leave the statics as a fresh process has them, for the tests that follow
+    public void Dispose()
+    {
+        Driver.Scene.Clear();
+        Driver.Dispose();
+        Localization.Translate = new TranslationTable();
+        NamesManager.Names = [];
+        PlayerData.ResetForTests();
+    }
 }

@@ -77,6 +77,7 @@ public class NicknameTests
         game.EnterNickname("Rainbow");
         game.Open(ProfileBuilder.PROFILE);
         const string colors = "Canvas/Profile/Picker/Colors";
+        var listeners = game.Names.nameViewers.Select(v => v.button.OnClick.ListenerCount).ToList();
 
         game.Driver.Click(colors + "/Color0");
         game.Driver.Click(colors + "/Color3");
@@ -88,6 +89,7 @@ public class NicknameTests
         Assert.Single(faces, f => f == GameData.Config.ButtonBlue);
         Assert.All(faces.Where((_, i) => i != 3), f => Assert.Equal(GameData.Config.ButtonGrey, f));
         Assert.All(game.Names.nameTexts, l => Assert.Equal(GameData.Config.NameColors[3], l.Color));
-        Assert.All(game.Names.nameViewers, v => Assert.Equal(1, v.button.OnClick.ListenerCount));
+        // refreshing the buttons never adds another click action
+        Assert.Equal(listeners, game.Names.nameViewers.Select(v => v.button.OnClick.ListenerCount));
     }
 }
