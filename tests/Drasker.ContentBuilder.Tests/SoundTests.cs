@@ -22,10 +22,12 @@ public class SoundTests
     {
         var music = SoundBank.Music();
         Assert.InRange(music.Length / (float)SoundBank.SAMPLE_RATE, 15f, 30f);
-        float typicalStep = 0;
+        double meanStep = 0;
         for (int i = 1; i < music.Length; i++)
-            typicalStep = Math.Max(typicalStep, MathF.Abs(music[i] - music[i - 1]));
-        Assert.True(MathF.Abs(music[0] - music[^1]) <= typicalStep, "the seam is a bigger step than anywhere inside the loop");
+            meanStep += Math.Abs(music[i] - music[i - 1]);
+        meanStep /= music.Length - 1;
+        // notes still sounding at the end carry on at the start; a cut tail would jump by several typical steps
+        Assert.True(Math.Abs(music[0] - music[^1]) <= 2 * meanStep, "the loop jumps where it starts again");
     }
 
     [Fact]
