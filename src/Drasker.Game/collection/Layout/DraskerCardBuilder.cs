@@ -29,7 +29,7 @@ internal static class DraskerCardBuilder
         var icon = Image(portrait, "Icon", null, Color.White, V(0.5f, 0.5f), V(184, 184));
         icon.PreserveAspect = true;
         var dormant = Stretched(portrait, "Dormant");
-        Fill(dormant, "Shade", "ui/white", new Color(8, 12, 28, 150), sliced: false);
+        Fill(dormant, "Shade", null, new Color(8, 12, 28, 150), sliced: false);
         var lockIcon = Image(dormant, "Lock", "ui/lock", Color.White, V(0.5f, 0.5f), V(86, 86));
         lockIcon.PreserveAspect = true;
 
