@@ -108,8 +108,10 @@ public sealed partial class DraskerPainter
                 Flat(c, q, _s.Secondary, 3);
             }
         }
-        if (Has(Feature.Horns) && _d.Body != BodyKind.Knight)
+        if (Has(Feature.Horns))
             DrawHorns(c, h);
+        if (_d.Body == BodyKind.Knight && _s.Hat == Headwear.None)
+            DrawPlume(c);
         if (Has(Feature.Bees))
             DrawBees(c, front: false);
         if (_d.Body == BodyKind.Bird)
@@ -117,6 +119,22 @@ public sealed partial class DraskerPainter
             using var tail = Polygon(new(92, 190), new(60, 222), new(84, 226), new(104, 204));
             Flat(c, tail, _s.Primary.Darken(0.2f), OUTLINE);
         }
+    }
+
+    /// <summary>A crest of feathers sweeping back from the top of a knight's helmet.</summary>
+    private void DrawPlume(SKCanvas c)
+    {
+        float top = _f.Body.Bounds.Top;
+        var color = _d.Secondary == _s.Secondary ? (_d.Accent == Hex("#FFFFFF") ? Hex("#E0283E") : _d.Secondary) : _s.Accent;
+        using var plume = new SKPath();
+        plume.MoveTo(120, top + 10);
+        plume.CubicTo(112, top - 30, 150, top - 52, 184, top - 30);
+        plume.CubicTo(166, top - 30, 160, top - 20, 170, top - 4);
+        plume.CubicTo(156, top - 14, 146, top - 6, 140, top + 10);
+        plume.Close();
+        Toon(c, plume, color, OUTLINE, gloss: 0.35f);
+        using var holder = RoundRect(new SKRect(118, top - 4, 140, top + 14), 5);
+        Toon(c, holder, Hex("#FFC531"), 3, Hex("#7A4E00"), gloss: 0.4f);
     }
 
     private void DrawHorns(SKCanvas c, SKRect h)
