@@ -194,16 +194,19 @@ public sealed partial class DraskerPainter
             }
     }
 
+    /// <summary>Hats that sit on the crown of the head hide what grows there (tufts, sprouts, sparks of hair).</summary>
+    private bool TopCovered => _s.Hat is not (Headwear.None or Headwear.Headband or Headwear.Bow or Headwear.Flower or Headwear.Tiara or Headwear.Halo);
+
     private void DrawFront(SKCanvas c)
     {
         var h = _f.Head;
         var top = _f.Body.Bounds.Top;
-        if (Has(Feature.LightningTuft))
+        if (Has(Feature.LightningTuft) && !TopCovered)
         {
             using var bolt = Polygon(new(122, top + 10), new(140, top - 32), new(136, top - 10), new(154, top - 14), new(132, top + 26), new(136, top + 6));
             Toon(c, Rounded(bolt, 2), _s.Secondary == _d.Secondary ? Hex("#FFF36B") : _s.Accent, OUTLINE * 0.8f, Hex("#7A4A00"), gloss: 0.4f);
         }
-        if (Has(Feature.Tuft))
+        if (Has(Feature.Tuft) && !TopCovered)
         {
             for (int i = -1; i <= 1; i++)
             {
@@ -211,7 +214,7 @@ public sealed partial class DraskerPainter
                 Flat(c, Rounded(tuft, 3), _s.Primary.Darken(0.2f), OUTLINE * 0.7f);
             }
         }
-        if (Has(Feature.Leaf))
+        if (Has(Feature.Leaf) && !TopCovered)
         {
             using var stem = Stroke(Hex("#3F7D2C"), 4);
             c.DrawLine(128, top + 4, 132, top - 14, stem);
