@@ -38,6 +38,18 @@ public partial class Utilities : Component
     public void DestroyItem(GameObject item) => item.Scene.Destroy(item);
 
     /// <summary>The number of true entries.</summary>
+    public static int UnlockedAbilities(List<bool> flags)
+    {
+        int count = 0;
+        for (int i = 0; i < flags.Count; i++)
+        {
+            if (flags[i])
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>The number of true entries.</summary>
     public static int UnlockedAbilities(IEnumerable<bool> flags)
     {
         int count = 0;

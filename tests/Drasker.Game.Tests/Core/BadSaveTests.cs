@@ -81,6 +81,7 @@ public sealed class BadSaveTests : IDisposable
 
         AssertRunningNewGame(game);
         Assert.Equal(GameManager.EDITED_ALERT, game.AlertText);
+        Assert.True(game.Manager.alertAnimation!.IsPlaying);
         Assert.True(game.MainPanel.ActiveSelf);
         Assert.Empty(mail.Mails);
         Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(RejectedCopies())));

@@ -109,6 +109,58 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_save_longer_than_60000_code_units_with_a_non_latin_nickname_comes_back_whole()
+    {
+        List<string> codes;
+        using (var first = Start())
+        {
+            PlayerData.Data.Nickname = "ドラゴン 龍 Ёжик çğüş 🐉";
+            for (int i = 0; i < 2500; i++)
+                PlayerData.Data.RedeemedCodes.Add(GameData.ToSHA256($"CODE-{i}"));
+            codes = [.. PlayerData.Data.RedeemedCodes];
+            Assert.True(SaveSerializer.ToJson(PlayerData.Data).Length > 60000);
+            PlayerData.Coins = 31;
+            first.Quit();
+        }
+        Assert.Contains(Encryption.EncryptDecrypt(SaveSerializer.ToJson(PlayerData.Data)), char.IsSurrogate);
+
+        using var game = Start();
+        Assert.Equal("", game.AlertText);
+        Assert.Equal("ドラゴン 龍 Ёжик çğüş 🐉", PlayerData.Data.Nickname);
+        Assert.Equal(codes, PlayerData.Data.RedeemedCodes);
+        Assert.Equal(31, PlayerData.Coins);
+    }
+
+    [Fact]
+    public void The_atlas_key_comes_from_the_settings()
+    {
+        using var game = Start(settings: new() { ["AtlasKey"] = "0123456789ABCDEF0123456789ABC" });
+        Assert.Equal("0123456789ABCDEF0123456789ABC", GameData.KEY);
+    }
+
+    [Fact]
+    public void A_restart_deletes_the_save_and_starts_a_new_game_in_a_new_scene()
+    {
+        using var game = Start();
+        PlayerData.Coins = 80;
+        game.Manager.OnApplicationPause(true);
+        var oldCoins = game.Coins[0];
+
+        game.Manager.DeleteSave();
+        game.Host.ReloadScene();
+        game.Step(3);
+
+        Assert.False(File.Exists(game.SavePath));
+        Assert.NotSame(oldCoins, game.Coins[0]);
+        Assert.True(game.NamePanel.ActiveSelf);
+        Assert.Equal("0", game.Coins[0].Text);
+        PlayerData.Coins = 3;
+        Assert.Equal("3", game.Coins[0].Text);
+        Assert.Equal("80", oldCoins.Text);
+        Assert.Same(game.Manager, GameManager.Instance);
+    }
+
+    [Fact]
     public void Pausing_and_resuming_write_the_file_each_time()
     {
         using var game = Start();

@@ -51,6 +51,16 @@ public sealed class UtilitiesTests : IDisposable
     }
 
     [Fact]
+    public void Slider_data_is_set_minimum_then_maximum_then_value()
+    {
+        var slider = driver.Scene.Create<Slider>("Slider");
+        GameData.SetSliderData(slider, 100, 150, 200);
+        Assert.Equal((100f, 150f, 200f), (slider.MinValue, slider.Value, slider.MaxValue));
+        GameData.SetSliderData(slider, 0, 5, 10);
+        Assert.Equal((0f, 5f, 10f), (slider.MinValue, slider.Value, slider.MaxValue));
+    }
+
+    [Fact]
     public void The_language_picker_makes_one_button_per_language_that_loads_it()
     {
         var languages = Path.Combine(driver.Folders.StreamingAssetsPath, "Languages");

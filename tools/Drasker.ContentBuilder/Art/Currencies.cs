@@ -102,7 +102,7 @@ public static class Currencies
             float rowW = w * (0.62f - row * 0.12f);
             float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
             float y = h * (0.78f - row * 0.13f) + dice.Range(-4, 4);
-            Coin(c, x, y, h * (0.16f - tier * 0.008f));
+            Coin(c, x, y, h * (0.22f - tier * 0.02f));
         }
     }
 
@@ -121,7 +121,7 @@ public static class Currencies
             float rowW = w * (0.6f - row * 0.12f);
             float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
             float y = h * (0.76f - row * 0.13f) + dice.Range(-4, 4);
-            Gem(c, x, y, h * 0.15f);
+            Gem(c, x, y, h * (0.21f - tier * 0.02f));
         }
     }
 

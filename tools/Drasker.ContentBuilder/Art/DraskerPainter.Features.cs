@@ -213,6 +213,8 @@ public sealed partial class DraskerPainter
             for (int i = 0; i < 6; i++)
             {
                 float y = b.Top + 40 + i * 26;
+                if (y > b.Bottom - 20)
+                    break;
                 foreach (int side in new[] { -1, 1 })
                 {
                     if (side > 0 && i % 2 == 0 || side < 0 && i % 2 == 1)
@@ -226,23 +228,25 @@ public sealed partial class DraskerPainter
         if (Has(Feature.Drips))
         {
             var b = _f.Body.Bounds;
-            var color = _d.Body == BodyKind.Hive ? Hex("#FFB81C") : _s.Secondary == _d.Secondary ? _d.Secondary : _s.Accent;
-            float[] xs = [b.Left + b.Width * 0.28f, b.Left + b.Width * 0.55f, b.Left + b.Width * 0.76f];
-            for (int i = 0; i < xs.Length; i++)
+            bool honey = _d.Body == BodyKind.Hive;
+            var color = honey ? Hex("#FFB81C") : _s.Secondary == _d.Secondary ? _d.Secondary : _s.Accent;
+            // honey runs down from the top of the hive; venom drools from the corners of the mouth
+            (float X, float Y, float Len)[] drips = honey
+                ? [(b.Left + b.Width * 0.3f, b.Top + 40, 16), (b.Left + b.Width * 0.55f, b.Top + 44, 22), (b.Left + b.Width * 0.74f, b.Top + 42, 14)]
+                : [(_f.Face.X - 16 * _f.FaceScale, _f.Face.Y + 40 * _f.FaceScale, 18), (_f.Face.X + 14 * _f.FaceScale, _f.Face.Y + 42 * _f.FaceScale, 26)];
+            foreach (var (x, y, len) in drips)
             {
-                float y = _d.Body == BodyKind.Hive ? b.Top + 40 + i * 4 : b.Top + b.Height * 0.32f + i * 6;
+                float w = honey ? 9 : 6;
                 using var drip = new SKPath();
-                drip.MoveTo(xs[i] - 9, y);
-                drip.LineTo(xs[i] + 9, y);
-                drip.LineTo(xs[i] + 6, y + 16 + i * 5);
-                drip.CubicTo(xs[i] + 8, y + 30 + i * 5, xs[i] - 8, y + 30 + i * 5, xs[i] - 6, y + 16 + i * 5);
+                drip.MoveTo(x - w, y);
+                drip.LineTo(x + w, y);
+                drip.LineTo(x + w * 0.7f, y + len);
+                drip.CubicTo(x + w, y + len + 14, x - w, y + len + 14, x - w * 0.7f, y + len);
                 drip.Close();
-                c.Save();
-                using var p = Fill(color.Alpha(0.92f));
+                using var p = Fill(color.Alpha(0.95f));
                 c.DrawPath(drip, p);
-                using var shine = Fill(SKColors.White.Alpha(0.5f));
-                c.DrawCircle(xs[i] - 2, y + 20 + i * 5, 2.5f, shine);
-                c.Restore();
+                using var shine = Fill(SKColors.White.Alpha(0.55f));
+                c.DrawCircle(x - w * 0.25f, y + len + 3, w * 0.3f, shine);
             }
         }
         if (Has(Feature.Hood))

@@ -33,6 +33,35 @@ public sealed partial class DraskerPainter
         return new SKRect(cx - size / 2, cy - size / 2, cx + size / 2, cy + size / 2);
     }
 
+    /// <summary>The design-space box of everything <see cref="Draw"/> paints, faint glows left out.</summary>
+    public SKRect MeasureInk()
+    {
+        const int size = 192;
+        const float scale = 0.5f, offset = 64;
+        using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(scale);
+            canvas.Translate(offset, offset);
+            Draw(canvas, withShadow: false);
+        }
+        var span = bitmap.GetPixelSpan();
+        int minX = size, minY = size, maxX = -1, maxY = -1;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+                if (span[y * bitmap.RowBytes + x] > 60)
+                {
+                    if (x < minX) minX = x;
+                    if (x > maxX) maxX = x;
+                    if (y < minY) minY = y;
+                    if (y > maxY) maxY = y;
+                }
+        if (maxX < 0)
+            return new SKRect(0, 0, 256, 256);
+        return new SKRect(minX / scale - offset, minY / scale - offset, (maxX + 1) / scale - offset, (maxY + 1) / scale - offset);
+    }
+
     public void Draw(SKCanvas c, bool withShadow = true)
     {
         var ink = _s.Primary.Ink();

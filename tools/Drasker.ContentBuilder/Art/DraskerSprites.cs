@@ -17,6 +17,18 @@ public static class DraskerSprites
     {
         var painter = new DraskerPainter(info.Id, skin, DraskerDesigns.For(info));
         c.Scale(SKIN_SIZE / 256f);
+        // hats, props and effects may reach past the frame: shrink about the feet so everything shows and the
+        // ground line (the pivot) stays where it is
+        var ink = painter.MeasureInk();
+        const float margin = 5;
+        float scale = 1;
+        if (ink.Top < margin)
+            scale = Math.Min(scale, (Figure.GROUND - margin) / (Figure.GROUND - ink.Top));
+        if (ink.Left < margin)
+            scale = Math.Min(scale, (128 - margin) / (128 - ink.Left));
+        if (ink.Right > 256 - margin)
+            scale = Math.Min(scale, (128 - margin) / (ink.Right - 128));
+        c.Scale(scale, scale, 128, Figure.GROUND);
         painter.Draw(c);
     }
 

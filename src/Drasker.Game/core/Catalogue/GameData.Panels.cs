@@ -1,3 +1,5 @@
+using Drasker.Engine;
+
 namespace Drasker.Game;
 
 public static partial class GameData
@@ -7,5 +9,13 @@ public static partial class GameData
     {
         foreach (var o in objects)
             o.obj?.SetActive(o.state);
+    }
+
+    /// <summary>Sets the slider's minimum, then its maximum, then its value, in that order.</summary>
+    public static void SetSliderData(Slider slider, float minValue, float value, float maxValue)
+    {
+        slider.MinValue = minValue;
+        slider.MaxValue = maxValue;
+        slider.Value = value;
     }
 }

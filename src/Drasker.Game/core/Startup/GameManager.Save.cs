@@ -9,7 +9,7 @@ public partial class GameManager
     /// file was edited (alert) or when it cannot be read (mail and alert). A refused file is first kept
     /// aside as a dated copy, since the next write replaces it.
     /// </summary>
-    private void LoadData()
+    internal void LoadData()
     {
         PlayerData.Draskers = [];
         SaveReadStatus status;

@@ -67,6 +67,7 @@ public partial class GameManager : Component
         Host.Quitting += OnQuitting;
 
         GameData.Random = Host.Random;
+        GameData.KEY = Host.Settings["AtlasKey"];
         GameData.Resources = FindResources();
         GameData.Initialize();
         Guarded("loading the names", loadNames);
