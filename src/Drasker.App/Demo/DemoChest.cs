@@ -9,6 +9,7 @@ public sealed class DemoChest : Component
     public const string OPEN_TRIGGER = "Open";
 
     public Label? Count;
+    public ParticleEffect? Sparks;
 
     public int Opened { get; private set; }
 
@@ -16,6 +17,7 @@ public sealed class DemoChest : Component
     public void OnOpened()
     {
         Opened++;
+        Sparks?.Play();
         if (Count != null) Count.Text = $"Opened: {Opened}";
     }
 
