@@ -5,6 +5,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["engine"] = Drasker.Bench.Engine.EngineBench.Run,
     ["core"] = Drasker.Bench.Core.CoreBench.Run,
     ["window"] = Drasker.Bench.Startup.WindowBench.Run,
+    ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -17,6 +17,7 @@ public static class GameScene
         var ui = UiBuilder.Build(canvas, manager);
 
         // Each subsystem adds its builder here, one line each.
+        BoxesBuilder.Build(canvas);
 
         UiBuilder.Finish(ui);
         // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.

@@ -29,30 +29,23 @@ public sealed class GameProcess : IDisposable
 
     public int Id => _process.Id;
 
-    /// <summary>Starts the game; with <paramref name="window"/> it runs under its own xvfb-run.</summary>
-    public static GameProcess Start(TempHome home, bool window, IEnumerable<string> args, IDictionary<string, string?>? env = null)
+    /// <summary>Starts the game; with a <paramref name="display"/> it opens its window there.</summary>
+    public static GameProcess Start(TempHome home, Xvfb? display, IEnumerable<string> args, IDictionary<string, string?>? env = null)
     {
-        var info = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = home.Root };
-        if (window)
-        {
-            info.FileName = Xvfb.Run!;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1920x1080x24", Repo.DotnetHost, Repo.AppDll }) info.ArgumentList.Add(a);
-        }
-        else
-        {
-            info.FileName = Repo.DotnetHost;
-            info.ArgumentList.Add(Repo.AppDll);
-        }
+        var info = new ProcessStartInfo(Repo.DotnetHost) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = home.Root };
+        info.ArgumentList.Add(Repo.AppDll);
         foreach (var a in args) info.ArgumentList.Add(a);
         home.Apply(info.Environment);
+        info.Environment["DISPLAY"] = display?.Display;
+        info.Environment.Remove("WAYLAND_DISPLAY");
         if (env != null) foreach (var (k, v) in env) info.Environment[k] = v;
         return new GameProcess(Process.Start(info) ?? throw new InvalidOperationException("the game did not start"));
     }
 
     /// <summary>Runs the game to the end, killing it after <paramref name="timeout"/>.</summary>
-    public static AppRun Run(TempHome home, bool window, IEnumerable<string> args, IDictionary<string, string?>? env = null, TimeSpan? timeout = null)
+    public static AppRun Run(TempHome home, Xvfb? display, IEnumerable<string> args, IDictionary<string, string?>? env = null, TimeSpan? timeout = null)
     {
-        using var p = Start(home, window, args, env);
+        using var p = Start(home, display, args, env);
         return p.WaitForExit(timeout ?? TimeSpan.FromSeconds(90));
     }
 

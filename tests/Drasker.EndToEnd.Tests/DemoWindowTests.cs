@@ -4,7 +4,7 @@ namespace Drasker.EndToEnd.Tests;
 
 /// <summary>The real game in a real window under Xvfb, driven by input scripts, checked on its screenshots.</summary>
 [Trait("Category", "Window")]
-public sealed class DemoWindowTests : IDisposable
+public sealed class DemoWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
 {
     private static readonly SKColor HeaderBlue = SKColor.Parse("#2A6FDB");
     private static readonly SKColor Panel = SKColor.Parse("#232B48");
@@ -15,7 +15,7 @@ public sealed class DemoWindowTests : IDisposable
     private AppRun RunDemo(string size, params string[] script)
     {
         var path = _home.WriteScript(script);
-        var run = GameProcess.Run(_home, window: true, ["--demo", "--size", size, "--script", path, "--frames", "3600"]);
+        var run = GameProcess.Run(_home, x.Server, ["--demo", "--size", size, "--script", path, "--frames", "3600"]);
         Assert.True(run.ExitCode == 0, run.ToString());
         return run;
     }
@@ -61,6 +61,33 @@ public sealed class DemoWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Scrolling_typing_and_switching_work_in_the_window()
+    {
+        var shot = _home.File("widgets.png");
+        RunDemo("1280x720",
+            "frames 5",
+            "expect-active Demo/List/Viewport/Content/Row0",
+            "drag Demo/List/Viewport 0 -1200",
+            "wait 2",
+            "expect-inactive Demo/List/Viewport/Content/Row0",
+            "type Demo/Inputs/Name Кирилл",
+            "expect-label Demo/Inputs/Greeting Hello, Кирилл!",
+            "key Enter",
+            "expect-label Demo/Status Submitted \"Кирилл\"",
+            "click Demo/Inputs/Music",
+            "expect-label Demo/Inputs/MusicValue Music: off",
+            $"screenshot {shot}",
+            "quit");
+
+        var png = Screenshot.Load(shot);
+        // The toggle's check mark is gone: its box shows the dark field colour.
+        Assert.True(png.Share(878, 322, 34, 34, SKColor.Parse("#10152A")) > 0.9, $"toggle pixel is {png.Pixel(894, 338)}");
+        // The list still draws rows inside its clipped viewport, and nothing below it.
+        Assert.True(png.Share(460, 170, 360, 480, SKColor.Parse("#2B3456"), 6) + png.Share(460, 170, 360, 480, SKColor.Parse("#27304F"), 6) > 0.4);
+        Assert.True(Screenshot.Near(png.Pixel(640, 672), Panel), $"below the viewport: {png.Pixel(640, 672)}");
+    }
+
+    [WindowFact]
     public void F11_fills_the_screen_and_brings_the_window_back()
     {
         string full = _home.File("full.png"), back = _home.File("back.png");
@@ -78,7 +105,7 @@ public sealed class DemoWindowTests : IDisposable
     public void A_wrong_expectation_fails_the_run_with_its_line()
     {
         var path = _home.WriteScript("frames 5", "expect-label Demo/Buttons/Clicks Clicks: 99", "quit");
-        var run = GameProcess.Run(_home, window: true, ["--demo", "--script", path, "--frames", "600"]);
+        var run = GameProcess.Run(_home, x.Server, ["--demo", "--script", path, "--frames", "600"]);
         Assert.True(run.ExitCode == 1, run.ToString());
         Assert.Contains(":2: expect-label: 'Demo/Buttons/Clicks' shows \"Clicks: 0\", expected \"Clicks: 99\"", run.Stderr);
     }

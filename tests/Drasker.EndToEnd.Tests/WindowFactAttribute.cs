@@ -5,6 +5,6 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (Xvfb.Run == null) Skip = Xvfb.MissingMessage;
+        if (Xvfb.Binary == null) Skip = Xvfb.MissingMessage;
     }
 }

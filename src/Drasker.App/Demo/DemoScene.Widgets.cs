@@ -95,7 +95,7 @@ public static partial class DemoScene
         var handle = root.Scene.Create("Handle", track);
         handle.Transform.AnchorMin = handle.Transform.AnchorMax = new(0.5f, 0.5f);
         handle.Transform.SizeDelta = new(34, 56);
-        Fill(handle, Ink);
+        Fill(handle, Ink, raycast: true);
         var slider = track.AddComponent<Slider>();
         slider.FillRect = fill.Transform;
         slider.HandleRect = handle.Transform;

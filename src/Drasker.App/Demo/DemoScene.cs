@@ -72,8 +72,21 @@ public static partial class DemoScene
         counter.Outline = true;
         tweens.Counter = counter;
 
-        var light = Box(panel, "Light", 470, 160, 60, 60);
+        var light = Box(panel, "Light", 330, 160, 60, 60);
         tweens.Light = Fill(light, Purple);
+
+        var chest = Box(panel, "Chest", 450, 30, 110, 80);
+        Fill(chest, Red);
+        var lid = Box(chest, "Lid", 0, 0, 124, 26);
+        lid.Transform.AnchorMin = lid.Transform.AnchorMax = lid.Transform.Pivot = new(0.5f, 0.5f);
+        lid.Transform.AnchoredPosition = new(0, 45);
+        Fill(lid, Color.FromHex("#B8323A"));
+        var animator = DemoChest.Animate(chest);
+        var chestLogic = chest.AddComponent<DemoChest>();
+        var openedBox = Box(panel, "Opened", 250, 30, 190, 80);
+        chestLogic.Count = Text(openedBox, "Label", "Opened: 0", 30, Ink);
+        var open = Button(panel, "Open", "Open box", Purple, 30, 38, 200, 72);
+        open.OnClick.AddListener(() => animator.SetTrigger(DemoChest.OPEN_TRIGGER));
     }
 
     private static void BuildLanguages(GameObject root)

@@ -127,6 +127,9 @@ public sealed partial class ScriptRunner
                 if (!go.ActiveInHierarchy)
                     throw new ScriptException($"'{cmd.Arg(0)}' is not active ({(go.ActiveSelf ? "a parent is off" : "it is switched off")})");
                 return false;
+            case "expect-inactive":
+                if (Resolve(cmd.Arg(0)).ActiveInHierarchy) throw new ScriptException($"'{cmd.Arg(0)}' is active");
+                return false;
             case "expect-label":
                 ExpectLabel(cmd.Arg(0), cmd.Rest(1));
                 return false;

@@ -1,0 +1,76 @@
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// One box button of the main screen: the box, its name and its price with the currency's icon ("Free" for a
+/// price of 0, the video symbol for the advert box). Redrawn on every language load.
+/// </summary>
+public sealed class BoxButton : Component
+{
+    public BoxTypes boxType;
+    public Image? boxIcon;
+    public Label? boxName;
+    public Label? price;
+    public Image? currencyIcon;
+
+    protected override void Start()
+    {
+        Localization.OnLanguageChanged += Refresh;
+        Refresh();
+        if (GetComponent<Button>() is { } button)
+            button.OnClick.AddListener(Press);
+    }
+
+    protected override void OnDestroy() => Localization.OnLanguageChanged -= Refresh;
+
+    public Box? Box => (int)boxType < GameData.Boxes.Count ? GameData.Boxes[(int)boxType] : null;
+
+    public void Refresh()
+    {
+        var box = Box;
+        if (box == null)
+            return;
+        var sprites = Host.Sprites;
+        if (boxIcon != null)
+            boxIcon.Sprite = sprites.Get($"box/{(int)boxType}/icon");
+        if (boxName != null)
+            boxName.Text = box.GetName();
+        if (price == null || currencyIcon == null)
+            return;
+        if (boxType == BoxTypes.Ad)
+        {
+            price.Text = BoxText.T("TID_WATCH_AD");
+            currencyIcon.Sprite = sprites.Get("ui/advert");
+            currencyIcon.GameObject.SetActive(true);
+        }
+        else if (box.Price == 0)
+        {
+            price.Text = BoxText.T("TID_FREE");
+            currencyIcon.GameObject.SetActive(false);
+        }
+        else
+        {
+            price.Text = BoxText.Number(box.Price);
+            currencyIcon.Sprite = sprites.Get(box.Currency == Currency.Gem ? "currency/gem" : "currency/coin");
+            currencyIcon.GameObject.SetActive(true);
+        }
+        // a price without its icon is centred on the whole pill
+        price.Transform.AnchorMin = new System.Numerics.Vector2(currencyIcon.GameObject.ActiveSelf ? 0.3f : 0.03f, 0);
+    }
+
+    private void Press()
+    {
+        var open = OpenCase.Instance;
+        var box = Box;
+        if (open == null || box == null)
+        {
+            Log.Error($"{nameof(BoxButton)} {boxType}: {(open == null ? "no opening screen" : "no such box in the catalogue")}");
+            return;
+        }
+        if (boxType == BoxTypes.Ad)
+            open.OpenAdBox();
+        else
+            open.Open(box);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+public static partial class BoxesBuilder
+{
+    private static void BuildDropPanels(GameObject root, OpenCase open)
+    {
+        var coin = BuildCoinPanel(root);
+        var gem = BuildGemPanel(root);
+        var point = BuildPointPanel(root);
+        var gadget = BuildAbilityPanel<GadgetPanelViewer>(root, "GadgetPanel", "ui/gadget");
+        var star = BuildAbilityPanel<StarPowerViewer>(root, "StarPowerPanel", "ui/star");
+        var drasker = BuildNewDraskerPanel(root);
+        gadget.draskerIcon = gadget.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
+        gadget.gadgetIcon = gadget.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
+        gadget.title = gadget.GameObject.Find("Card/Title")!.GetComponent<Label>();
+        gadget.description = gadget.GameObject.Find("Card/Description")!.GetComponent<Label>();
+        star.draskerIcon = star.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
+        star.starPowerIcon = star.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
+        star.title = star.GameObject.Find("Card/Title")!.GetComponent<Label>();
+        star.description = star.GameObject.Find("Card/Description")!.GetComponent<Label>();
+
+        open.drop =
+        [
+            point, gadget, star,
+            drasker, drasker, drasker, drasker, drasker, drasker,
+            gem, coin,
+        ];
+        DropPanels.Coin = coin;
+        DropPanels.Gem = gem;
+        DropPanels.Point = point;
+        DropPanels.Gadget = gadget;
+        DropPanels.StarPower = star;
+        DropPanels.NewDrasker = drasker;
+    }
+
+    private static CoinPanelViewer BuildCoinPanel(GameObject root)
+    {
+        var viewer = Panel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
+        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
+        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
+        glow.Color = new Color(255, 220, 120, 200);
+        BoxLook.Image(card.GameObject, "Coin", "currency/coin", new Vector2(340, 340), new Vector2(0, 70));
+        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
+        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), BoxLook.Gold);
+        var pour = Emitter(go, "Pour", "currency/coin", new Vector2(0, 620));
+        pour.area = new Vector2(820, 20);
+        pour.angleMin = 255;
+        pour.angleMax = 285;
+        pour.speedMin = 150;
+        pour.speedMax = 450;
+        pour.gravity = 1300;
+        pour.lifetime = 1.6f;
+        pour.startSize = 84;
+        pour.endSize = 64;
+        pour.spinSpeed = 260;
+        pour.rate = 9;
+        pour.endColor = Color.White.WithAlpha(0.6f);
+        viewer.pour = pour;
+        viewer.entrance = card;
+        viewer.tapHint = TapHint(go);
+        viewer.delay = 0.7f;
+        return viewer;
+    }
+
+    private static GemPanelViewer BuildGemPanel(GameObject root)
+    {
+        var viewer = Panel<GemPanelViewer>(root, "GemPanel", BoxLook.GemGreen);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
+        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
+        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
+        glow.Color = new Color(150, 255, 200, 200);
+        BoxLook.Image(card.GameObject, "Gem", "currency/gem", new Vector2(320, 320), new Vector2(0, 70));
+        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
+        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), new Color(140, 255, 170));
+        var sparkle = Emitter(go, "Sparkle", "currency/gem", new Vector2(0, 110));
+        sparkle.speedMin = 500;
+        sparkle.speedMax = 950;
+        sparkle.angleMin = 30;
+        sparkle.angleMax = 150;
+        sparkle.gravity = 1200;
+        sparkle.lifetime = 1.5f;
+        sparkle.startSize = 70;
+        sparkle.endSize = 40;
+        viewer.sparkle = sparkle;
+        viewer.entrance = card;
+        viewer.tapHint = TapHint(go);
+        viewer.delay = 0.6f;
+        return viewer;
+    }
+
+    private static PointPanelViewer BuildPointPanel(GameObject root)
+    {
+        var viewer = Panel<PointPanelViewer>(root, "PointPanel", BoxLook.BoxBlue);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(0, 60), 1500, 0.22f, 10);
+        var card = Card(go, "Card", new Vector2(760, 860), new Vector2(0, 30), "ui/card");
+        var face = card.GameObject;
+        var portraitBack = BoxLook.Image(face, "PortraitBack", "ui/panel_light", new Vector2(420, 420), new Vector2(0, 150), sliced: true);
+        portraitBack.Color = new Color(90, 150, 255);
+        viewer.icon = BoxLook.Image(face, "Icon", null, new Vector2(380, 380), new Vector2(0, 150));
+        viewer.icon.PreserveAspect = true;
+        viewer.draskerName = BoxLook.Label(face, "DraskerName", "", 64, new Vector2(700, 86), new Vector2(0, -120));
+        var amountRow = BoxLook.Node(face, "Amount");
+        amountRow.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(500, 110), new Vector2(0, -225));
+        BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
+        viewer.pointsAmount = BoxLook.Label(amountRow, "PointsAmount", "", 88, new Vector2(320, 110), new Vector2(60, 0), new Color(255, 120, 255));
+
+        var bar = BoxLook.Image(face, "Bar", "ui/bar_back", new Vector2(600, 64), new Vector2(0, -340), sliced: true);
+        var fill = BoxLook.Image(bar.GameObject, "Fill", "ui/bar_fill", Vector2.Zero, sliced: false);
+        fill.Transform.Stretch(6);
+        fill.PreserveAspect = false;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        var added = BoxLook.Image(bar.GameObject, "PointsAdded", "ui/glow", new Vector2(700, 180));
+        added.Color = new Color(255, 140, 255, 150);
+        added.GameObject.AddComponent<Pulse>().period = 0.25f;
+        added.GameObject.SetActive(false);
+        var count = BoxLook.Label(bar.GameObject, "Count", "", 40, new Vector2(560, 60));
+        var fillBar = bar.GameObject.AddComponent<PointsFillBar>();
+        fillBar.fill = fill;
+        fillBar.count = count;
+        fillBar.pointsAddedPart = added.GameObject;
+
+        viewer.slider = fillBar;
+        viewer.animator = card;
+        viewer.tapHint = TapHint(go);
+        viewer.delay = 0.9f;
+        return viewer;
+    }
+
+    private static T BuildAbilityPanel<T>(GameObject root, string name, string symbol) where T : DropViewer, new()
+    {
+        var viewer = Panel<T>(root, name, BoxLook.AbilityBlue);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(240, 80), 1300, 0.25f, 12);
+        var card = Card(go, "Card", new Vector2(1500, 820), new Vector2(0, 40));
+        var face = card.GameObject;
+        var portraitBack = BoxLook.Image(face, "PortraitBack", "ui/panel_light", new Vector2(420, 420), new Vector2(-420, 140), sliced: true);
+        portraitBack.Color = new Color(110, 140, 255);
+        BoxLook.Image(face, "DraskerIcon", null, new Vector2(380, 380), new Vector2(-420, 140)).PreserveAspect = true;
+        var ability = BoxLook.Node(face, "Ability");
+        ability.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(360, 360), new Vector2(260, 140));
+        var glow = BoxLook.Image(ability, "Glow", "ui/glow", new Vector2(560, 560));
+        glow.Color = new Color(0, 230, 255, 190);
+        glow.GameObject.AddComponent<Pulse>().scaleAmount = 0.1f;
+        BoxLook.Image(ability, "Symbol", symbol, new Vector2(120, 120), new Vector2(150, 150)).Color = BoxLook.Cyan;
+        BoxLook.Image(ability, "Icon", null, new Vector2(320, 320)).PreserveAspect = true;
+        var title = BoxLook.Label(face, "Title", "", 52, new Vector2(1300, 220), new Vector2(0, -190));
+        title.LineSpacing = 1.05f;
+        var description = BoxLook.Label(face, "Description", "", 38, new Vector2(1200, 120), new Vector2(0, -360), new Color(220, 230, 255));
+        description.Outline = false;
+        viewer.entrance = card;
+        viewer.tapHint = TapHint(go);
+        viewer.delay = 0.8f;
+        return viewer;
+    }
+
+    private static NewDraskerPanelViewer BuildNewDraskerPanel(GameObject root)
+    {
+        var viewer = Panel<NewDraskerPanelViewer>(root, "NewDraskerPanel", BoxLook.Ink);
+        var go = viewer.GameObject;
+        var background = BoxLook.Fill(go, "Background", BoxLook.NewDraskerDefault);
+        background.GameObject.Transform.SiblingIndex = 0;
+        background.PreserveAspect = false;
+        var shade = BoxLook.Image(go, "Shade", "ui/gradient_v", Vector2.Zero);
+        shade.Transform.Stretch();
+        shade.PreserveAspect = false;
+        shade.Color = new Color(0, 0, 40, 150);
+        Rays(go, new Vector2(-380, 40), 1700, 0.35f, 16);
+
+        var card = Card(go, "Card", new Vector2(1800, 960), new Vector2(0, 20));
+        var face = card.GameObject;
+        var pedestal = BoxLook.Image(face, "Pedestal", "ui/shadow", new Vector2(620, 120), new Vector2(-380, -400));
+        pedestal.Color = new Color(0, 0, 0, 170);
+        var preview = BoxLook.Image(face, "Preview", null, new Vector2(700, 820), new Vector2(-380, -440));
+        preview.PreserveAspect = true;
+        preview.Transform.Pivot = new Vector2(0.5f, 0);
+
+        var name = BoxLook.Label(face, "DraskerName", "", 120, new Vector2(880, 150), new Vector2(430, 230));
+        var rarity = BoxLook.Label(face, "RarityInfo", "", 54, new Vector2(880, 150), new Vector2(430, 60));
+        var description = BoxLook.Label(face, "DraskerDescription", "", 38, new Vector2(820, 220), new Vector2(430, -150), new Color(225, 232, 255));
+        description.Outline = false;
+        var ribbon = BoxLook.Image(face, "NewRibbon", "ui/ribbon", new Vector2(520, 96), new Vector2(430, 380), sliced: true);
+        ribbon.Color = BoxLook.Gold;
+        viewer.ribbon = ribbon.GameObject;
+        viewer.ribbonCaption = BoxLook.Label(ribbon.GameObject, "Caption", "", 58, new Vector2(480, 90));
+
+        var flash = BoxLook.Fill(go, "RevealFlash", Color.White);
+        flash.GameObject.SetActive(false);
+        var sparks = Emitter(go, "RevealSparks", "ui/star_particle", new Vector2(-380, 0));
+        sparks.speedMin = 400;
+        sparks.speedMax = 1100;
+        sparks.gravity = 500;
+        sparks.startSize = 50;
+        sparks.endSize = 10;
+        sparks.lifetime = 1.3f;
+
+        viewer.background = background;
+        viewer.preview2D = preview;
+        viewer.draskerName = name;
+        viewer.rarityInfo = rarity;
+        viewer.draskerDescription = description;
+        viewer.backgroundDefaultColor = BoxLook.NewDraskerDefault;
+        viewer.revealFlash = flash;
+        viewer.revealSparks = sparks;
+        viewer.entrance = card;
+        viewer.tapHint = TapHint(go);
+        viewer.delay = 1.0f;
+        return viewer;
+    }
+}

@@ -1,0 +1,72 @@
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>The power-point card: the drasker, "+N" and its bar filling towards the next upgrade.</summary>
+public class PointPanelViewer : DropViewer
+{
+    public Image? icon;
+    public PointsFillBar? slider;
+    public Label? pointsAmount;
+    public Label? draskerName;
+    /// <summary>The card's own animation, restarted for every drop.</summary>
+    public PopIn? animator;
+    public Action? closeAction;
+
+    public override void Initialize(Box box, Drop drop)
+    {
+        Show();
+        var pair = DropEffects.PickPowerPoints(box);
+        if (pair == null)
+        {
+            // the queue's limits keep this from happening; a changed collection can still get here
+            Log.Warning($"{nameof(PointPanelViewer)}: no drasker can take the points of {drop}");
+            return;
+        }
+        Present(pair);
+        OpenCase.Instance?.SetResultPanel(true);
+        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(pair.Drasker.Avatar), BoxText.Number(pair.Points));
+    }
+
+    /// <summary>Shows and credits <paramref name="pair"/>'s points for an owned drasker; the next tap runs <paramref name="action"/>.</summary>
+    public void InitializeSeparately(DraskerPointPair pair, Action? action)
+    {
+        closeAction = action;
+        Show();
+        if (!PlayerData.Draskers.ContainsKey(pair.Drasker.ID))
+        {
+            Log.Error($"{nameof(PointPanelViewer)}: {pair.Drasker} is not owned; its {pair.Points} points are not credited");
+            RunOnNextTap(action);
+            return;
+        }
+        Present(pair);
+        HideCounterOutsideOpening();
+        RunOnNextTap(action);
+    }
+
+    private void Present(DraskerPointPair pair)
+    {
+        var save = PlayerData.Draskers[pair.Drasker.ID];
+        animator?.Restart();
+        if (pointsAmount != null)
+            pointsAmount.Text = "+" + BoxText.Number(pair.Points);
+        if (draskerName != null)
+            draskerName.Text = BoxText.Upper(BoxText.Name(pair.Drasker));
+        int before = save.Points;
+        slider?.Initialize(before, pair.Points, UpgradeCost(save.Level));
+        DropEffects.CreditPoints(pair);
+        if (icon != null)
+            icon.Sprite = Host.Sprites.GetOrNull(pair.Drasker.Avatar);
+    }
+
+    /// <summary>Points for the next upgrade from <paramref name="level"/>; a short table is logged and shows the last cost it has.</summary>
+    private static int UpgradeCost(int level)
+    {
+        var table = GameData.Config.PointsForUpgrade;
+        int index = level - 1;
+        if (index >= 0 && index < table.Length)
+            return table[index];
+        Log.Warning($"{nameof(Config.PointsForUpgrade)} has no entry {index} for level {level}");
+        return table.Length > 0 ? table[^1] : 1;
+    }
+}
