@@ -66,5 +66,9 @@ internal sealed class BoxScene : IDisposable
         return (PanelOf(drop.DropQueueElement), Driver.Label(Counter + "/Count"), Driver.Get<Image>(Counter + "/Icon").Color);
     }
 
-    public void Dispose() => Driver.Dispose();
+    public void Dispose()
+    {
+        Driver.Dispose();
+        GameData.NetworkEnable = false;
+    }
 }
