@@ -3,6 +3,8 @@
 var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgnoreCase)
 {
     ["engine"] = Drasker.Bench.Engine.EngineBench.Run,
+    ["core"] = Drasker.Bench.Core.CoreBench.Run,
+    ["window"] = Drasker.Bench.Startup.WindowBench.Run,
     ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
 };
 

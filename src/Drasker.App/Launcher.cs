@@ -97,16 +97,17 @@ public static class Launcher
 
         bool pace = options.Headless && options.Frames == null;
         var clock = Stopwatch.StartNew();
-        long frames = 0;
+        var stats = new FrameStats();
         int code = ExitCodes.OK;
         try
         {
             host.Start();
-            while (!host.IsQuitting && (options.Frames == null || frames < options.Frames))
+            while (!host.IsQuitting && (options.Frames == null || stats.Frames < options.Frames))
             {
                 var frameStart = clock.Elapsed;
                 host.Frame();
-                if (++frames == 1) LogFirstFrame();
+                stats.FrameDone(clock.Elapsed);
+                if (stats.Frames == 1) LogFirstFrame();
                 if (pace)
                 {
                     var left = TimeSpan.FromSeconds(1.0 / 60) - (clock.Elapsed - frameStart);
@@ -117,12 +118,11 @@ public static class Launcher
         }
         catch (Exception e)
         {
-            Log.Error($"The frame loop stopped after {frames} frames: {e}");
+            Log.Error($"The frame loop stopped after {stats.Frames} frames: {e}");
             code = ExitCodes.CRASHED;
         }
         host.RaiseQuitting();
-        var seconds = clock.Elapsed.TotalSeconds;
-        Log.Info($"Quit after {frames} frames in {seconds:0.00} s ({(seconds > 0 ? frames / seconds : 0):0.0} fps)");
+        Log.Info($"Quit after {stats}");
         return code;
     }
 

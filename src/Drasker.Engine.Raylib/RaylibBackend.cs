@@ -29,9 +29,9 @@ public sealed partial class RaylibBackend : IBackend
     /// </summary>
     public static RaylibBackend Open(WindowOptions options)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) &&
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new DisplayUnavailableException("no display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under a desktop session or xvfb-run, or use --headless)");
+        // raylib's GLFW talks X11 (XWayland on a Wayland desktop).
+        if (X11Probe.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } problem)
+            throw new DisplayUnavailableException(problem);
 
         // raylib's own warnings (glyphs taller than the base size, no audio device) are expected; ours say more.
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -5,32 +5,34 @@ namespace Drasker.Engine.Raylib;
 
 /// <summary>
 /// The text font, baked at a few base sizes with mipmaps so any size from 16 to 120 px draws from an atlas at
-/// most twice as large (crisp, never blurry from upscaling). Measures with exactly the atlas that draws.
-/// Needs the window's GL context: create it after the window opens.
+/// most twice as large (crisp, never blurry from upscaling). Each size is baked the first time a text needs it,
+/// which keeps start-up short. Measures with exactly the atlas that draws. Needs the window's GL context.
 /// </summary>
 public sealed class RaylibFonts : IFontMetrics, IDisposable
 {
     private static readonly int[] BaseSizes = [24, 48, 96, 144];
 
-    private readonly List<RlFont> _atlases = new();
-    private readonly bool _builtIn;
+    private readonly RlFont?[] _atlases = new RlFont?[BaseSizes.Length];
+    private readonly int[] _codepoints = FontCodepoints.All();
+    private readonly byte[]? _ttf;
+    private readonly RlFont _builtIn;
     private float _boxPerEm = 1f;
 
     public RaylibFonts(IReadOnlyList<string> paths)
     {
-        var codepoints = FontCodepoints.All();
         var problems = new List<string>();
         foreach (var path in paths)
         {
-            if (TryLoad(path, codepoints, out var why))
+            if (TryLoad(path, out var bytes, out var why))
             {
                 LoadedPath = path;
+                _ttf = bytes;
+                _boxPerEm = TrueTypeMetrics.BoxPerEm(bytes);
                 return;
             }
             problems.Add($"{path}: {why}");
         }
-        _builtIn = true;
-        _atlases.Add(Raylib_cs.Raylib.GetFontDefault());
+        _builtIn = Raylib_cs.Raylib.GetFontDefault();
         Log.Warning($"Font: no TrueType font could be loaded from {nameof(WindowOptions.FontPaths)} " +
                     $"({(problems.Count == 0 ? "the list is empty" : string.Join("; ", problems))}); using raylib's built-in font, " +
                     "which has no Cyrillic or Turkish letters");
@@ -39,9 +41,10 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     /// <summary>The font file in use; null when raylib's built-in font stands in.</summary>
     public string? LoadedPath { get; }
 
-    private bool TryLoad(string path, int[] codepoints, out string why)
+    /// <summary>Reads the file and bakes the smallest size, which proves raylib can use it.</summary>
+    private bool TryLoad(string path, out byte[] bytes, out string why)
     {
-        byte[] bytes;
+        bytes = [];
         try
         {
             if (!File.Exists(path)) { why = "not found"; return false; }
@@ -52,36 +55,53 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             why = e.Message;
             return false;
         }
-
-        var loaded = new List<RlFont>();
-        foreach (var size in BaseSizes)
+        var font = Bake(bytes, 0);
+        if (font == null)
         {
-            var font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", bytes, size, codepoints, codepoints.Length);
-            if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.BaseSize != size)
-            {
-                if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
-                foreach (var f in loaded) Raylib_cs.Raylib.UnloadFont(f);
-                why = "not a TrueType font raylib can read";
-                return false;
-            }
-            Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            loaded.Add(font);
+            why = "not a TrueType font raylib can read";
+            return false;
         }
-        _atlases.AddRange(loaded);
-        _boxPerEm = TrueTypeMetrics.BoxPerEm(bytes);
+        _atlases[0] = font;
         why = "";
         return true;
+    }
+
+    private RlFont? Bake(byte[] ttf, int index)
+    {
+        int size = BaseSizes[index];
+        var font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", ttf, size, _codepoints, _codepoints.Length);
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.BaseSize != size)
+        {
+            if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
+            return null;
+        }
+        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        return font;
+    }
+
+    private RlFont Atlas(int index)
+    {
+        if (_atlases[index] is { } font) return font;
+        // A file that baked at the first size bakes at the others; should one fail, the nearest baked one serves.
+        var baked = Bake(_ttf!, index);
+        if (baked == null)
+        {
+            Log.Warning($"Font: '{LoadedPath}' could not be baked at {BaseSizes[index]} px; a smaller atlas stands in");
+            baked = _atlases[index - 1] ?? Atlas(index - 1);
+        }
+        _atlases[index] = baked;
+        return baked.Value;
     }
 
     /// <summary>The atlas to draw a text of <paramref name="fontSize"/> (em, in screen pixels) and the raylib size to pass.</summary>
     public (RlFont Font, float DrawSize) Pick(float fontSize)
     {
         float box = fontSize * _boxPerEm;
-        if (_builtIn) return (_atlases[0], MathF.Max(10, MathF.Round(box / 10) * 10));
-        foreach (var font in _atlases)
-            if (font.BaseSize >= box) return (font, box);
-        return (_atlases[^1], box);
+        if (_ttf == null) return (_builtIn, MathF.Max(10, MathF.Round(box / 10) * 10));
+        for (int i = 0; i < BaseSizes.Length; i++)
+            if (BaseSizes[i] >= box) return (Atlas(i), box);
+        return (Atlas(BaseSizes.Length - 1), box);
     }
 
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize)
@@ -94,11 +114,15 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
     public float LineHeight(float fontSize) => Pick(fontSize).DrawSize;
 
     /// <summary>raylib adds this between glyphs; TrueType advances already space them, the pixel font needs one.</summary>
-    public float Spacing(float drawSize) => _builtIn ? drawSize / 10 : 0;
+    public float Spacing(float drawSize) => _ttf == null ? drawSize / 10 : 0;
 
     public void Dispose()
     {
-        if (!_builtIn) foreach (var f in _atlases) Raylib_cs.Raylib.UnloadFont(f);
-        _atlases.Clear();
+        var unloaded = new HashSet<uint>();
+        for (int i = 0; i < _atlases.Length; i++)
+        {
+            if (_atlases[i] is { } f && unloaded.Add(f.Texture.Id)) Raylib_cs.Raylib.UnloadFont(f);
+            _atlases[i] = null;
+        }
     }
 }

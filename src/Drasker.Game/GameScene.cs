@@ -2,12 +2,26 @@ using Drasker.Engine;
 
 namespace Drasker.Game;
 
-/// <summary>Builds the game's one scene; the host calls it at start and after every reload.</summary>
+/// <summary>
+/// Builds the game's one scene; the host calls it at start and after every reload. The managers come first so
+/// that the save is loaded before any screen wakes; every builder then adds its screens; the references are
+/// assigned last, and only then does the scene wake.
+/// </summary>
 public static class GameScene
 {
     public static void Build(GameHost host)
     {
         var canvas = host.Scene.Create("Canvas");
+        canvas.Transform.Stretch();
+        var manager = CoreSceneBuilder.CreateManagers(host.Scene, canvas);
+        var ui = UiBuilder.Build(canvas, manager);
+
+        // Each subsystem adds its builder here, one line each.
         BoxesBuilder.Build(canvas);
+
+        UiBuilder.Finish(ui);
+        // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.
+        ui.LoadingPanel.GameObject.SetActive(false);
+        host.Scene.WakePending();
     }
 }

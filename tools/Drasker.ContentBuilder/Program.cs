@@ -1,1 +1,3 @@
-﻿Console.WriteLine("Hello, World!");
+using Drasker.ContentBuilder;
+
+return CommandLine.Run(args, Console.Out, Console.Error);

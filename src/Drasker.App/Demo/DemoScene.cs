@@ -1,12 +1,110 @@
+using System.Numerics;
 using Drasker.Engine;
+using static Drasker.App.Demo.DemoUi;
 
 namespace Drasker.App.Demo;
 
-/// <summary>The widget showcase (--demo): every widget of the engine on one screen.</summary>
-public static class DemoScene
+/// <summary>
+/// The widget showcase (--demo), laid out on the 1920×1080 reference canvas: buttons with sounds, texts in the
+/// game's languages, and the other widgets. The end-to-end tests press its objects by path
+/// (e.g. "Demo/Buttons/Count") and read its labels.
+/// </summary>
+public static partial class DemoScene
 {
+    public const string ROOT = "Demo";
+    public const float HEADER_HEIGHT = 120;
+
     public static void Build(GameHost host)
     {
-        host.Scene.Create("Demo");
+        host.LastDrawList.ClearColor = Background;
+        var root = host.Scene.Create(ROOT);
+        root.Transform.Stretch();
+        Fill(root, Background);
+        var controller = root.AddComponent<DemoController>();
+
+        var header = host.Scene.Create("Header", root);
+        header.Transform.AnchorMin = new(0, 1);
+        header.Transform.AnchorMax = new(1, 1);
+        header.Transform.Pivot = new(0.5f, 1);
+        header.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        Fill(header, HeaderBlue);
+        var title = Text(header, "Title", "Drasker Boxes · widget demo", 56, Ink);
+        title.Outline = true;
+        title.OutlineColor = Color.FromHex("#123A7A");
+
+        BuildButtons(root, controller);
+        BuildLanguages(root);
+        BuildAnimation(root);
+        BuildList(root, controller);
+        BuildInputs(root, controller);
+
+        var status = Box(root, "Status", 40, 0, 1840, 40);
+        controller.Status = Text(status, "Label", "Ready", 24, Muted, TextAnchor.MiddleLeft);
+    }
+
+    private static void BuildButtons(GameObject root, DemoController controller)
+    {
+        var panel = TitledPanel(root, "Buttons", "Buttons & sounds", 40, 520, 600, 400);
+        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 220, 260, 90);
+        controller.Count = Button(panel, "Count", "Count", Green, 310, 220, 260, 90);
+        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 80, 260, 90);
+        controller.Disabled.Interactable = false;
+        var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
+        controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
+    }
+
+    private static void BuildAnimation(GameObject root)
+    {
+        var panel = TitledPanel(root, "Animation", "Tweens & animator", 1280, 60, 600, 430);
+        var tweens = panel.AddComponent<DemoTweens>();
+
+        var track = Box(panel, "Track", 40, 290, 520, 12);
+        Fill(track, PanelEdge);
+        var glider = Box(panel, "Glider", 50, 256, 80, 80);
+        glider.Transform.Pivot = new(0.5f, 0.5f);
+        glider.Transform.AnchoredPosition += new Vector2(40, 40);
+        Fill(glider, Yellow);
+        tweens.Glider = glider.Transform;
+        tweens.TrackLength = 420;
+
+        var counterBox = Box(panel, "Counter", 40, 150, 260, 80);
+        var counter = Text(counterBox, "Label", "0", 56, Ink, TextAnchor.MiddleLeft);
+        counter.Outline = true;
+        tweens.Counter = counter;
+
+        var light = Box(panel, "Light", 330, 160, 60, 60);
+        tweens.Light = Fill(light, Purple);
+
+        var chest = Box(panel, "Chest", 450, 30, 110, 80);
+        Fill(chest, Red);
+        var lid = Box(chest, "Lid", 0, 0, 124, 26);
+        lid.Transform.AnchorMin = lid.Transform.AnchorMax = lid.Transform.Pivot = new(0.5f, 0.5f);
+        lid.Transform.AnchoredPosition = new(0, 45);
+        Fill(lid, Color.FromHex("#B8323A"));
+        var animator = DemoChest.Animate(chest);
+        var chestLogic = chest.AddComponent<DemoChest>();
+        var openedBox = Box(panel, "Opened", 250, 30, 190, 80);
+        chestLogic.Count = Text(openedBox, "Label", "Opened: 0", 30, Ink);
+        var open = Button(panel, "Open", "Open box", Purple, 30, 38, 200, 72);
+        open.OnClick.AddListener(() => animator.SetTrigger(DemoChest.OPEN_TRIGGER));
+    }
+
+    private static void BuildLanguages(GameObject root)
+    {
+        var panel = TitledPanel(root, "Languages", "Languages", 40, 60, 600, 430);
+        string[] lines =
+        [
+            "English: Open the box!",
+            "Русский: Открой ящик!",
+            "Türkçe: Kutuyu aç, şampiyon!",
+            "Français: Ouvre la boîte !",
+            "Deutsch: Öffne die Kiste!",
+            "Español: ¡Abre la caja!",
+        ];
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var row = Box(panel, $"Line{i}", 30, 310 - i * 54, 540, 50);
+            Text(row, "Label", lines[i], 32, i == 1 ? Yellow : Ink, TextAnchor.MiddleLeft);
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Drasker.App.Scripting;
 /// <summary>
 /// Reads an input script: one command a line, blank lines and lines starting with '#' skipped.
 /// Verbs: wait SECONDS · frames N · click PATH · drag PATH DX DY · type PATH TEXT · key NAME · screenshot FILE ·
-/// expect-active PATH · expect-label PATH TEXT · quit. Paths are scene paths and contain no spaces.
+/// expect-active PATH · expect-inactive PATH · expect-label PATH TEXT · quit. Paths are scene paths and contain no spaces.
 /// </summary>
 public static class ScriptParser
 {
@@ -56,6 +56,7 @@ public static class ScriptParser
                 break;
             case "screenshot": Need(1, 1, "screenshot FILE"); break;
             case "expect-active": Need(1, 1, "expect-active PATH"); break;
+            case "expect-inactive": Need(1, 1, "expect-inactive PATH"); break;
             case "expect-label": Need(1, int.MaxValue, "expect-label PATH TEXT"); break;
             case "quit": Need(0, 0, "quit"); break;
             default: throw new ScriptException($"{where}: unknown command '{c.Verb}'");
@@ -65,5 +66,10 @@ public static class ScriptParser
     public static bool TryNumber(string s, out float value) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
-    public static bool TryKey(string s, out Key key) => Enum.TryParse(s, ignoreCase: true, out key) && key != Key.None && Enum.IsDefined(key);
+    /// <summary>A key by its name only; numbers are refused even though the enum would take them.</summary>
+    public static bool TryKey(string s, out Key key)
+    {
+        key = Key.None;
+        return s.Length > 0 && char.IsLetter(s[0]) && Enum.TryParse(s, ignoreCase: true, out key) && key != Key.None;
+    }
 }

@@ -12,5 +12,6 @@ public sealed partial class ScriptRunner
     }
 
     /// <summary>The text shown by the object (or its first child that shows one).</summary>
-    private static string? LabelText(GameObject go) => null;
+    private static string? LabelText(GameObject go) =>
+        (go.GetComponent<Label>() ?? go.GetComponentInChildren<Label>(includeInactive: false))?.ShownText;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
+using Drasker.Engine.Raylib;
 
 namespace Drasker.App.Scripting;
 
@@ -115,6 +116,8 @@ public sealed partial class ScriptRunner
             case "key":
                 ScriptParser.TryKey(cmd.Arg(0), out var key);
                 input.Keys.Add(key);
+                // The window reads F11 from the keyboard itself; a scripted F11 has to reach it the same way.
+                if (key == Key.F11 && Host.Backend is ScriptedBackend { Inner: RaylibBackend window }) window.ToggleFullscreen();
                 return true;
             case "screenshot":
                 Screenshot(cmd.Arg(0));
@@ -123,6 +126,9 @@ public sealed partial class ScriptRunner
                 var go = Resolve(cmd.Arg(0));
                 if (!go.ActiveInHierarchy)
                     throw new ScriptException($"'{cmd.Arg(0)}' is not active ({(go.ActiveSelf ? "a parent is off" : "it is switched off")})");
+                return false;
+            case "expect-inactive":
+                if (Resolve(cmd.Arg(0)).ActiveInHierarchy) throw new ScriptException($"'{cmd.Arg(0)}' is active");
                 return false;
             case "expect-label":
                 ExpectLabel(cmd.Arg(0), cmd.Rest(1));
@@ -157,7 +163,20 @@ public sealed partial class ScriptRunner
     {
         var go = Resolve(path);
         if (!go.ActiveInHierarchy) throw new ScriptException($"'{path}' is not active, so it cannot be pressed");
-        return Host.CanvasToScreen(go.Transform.WorldRect.Center);
+        var centre = Host.CanvasToScreen(go.Transform.WorldRect.Center);
+        var screen = Host.Backend.ScreenSize;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > screen.X || centre.Y > screen.Y)
+            throw new ScriptException($"the centre of '{path}' ({centre.X:0}, {centre.Y:0}) is outside the {screen.X:0}×{screen.Y:0} window");
+        var hit = Host.InputRouter.Hit(centre);
+        if (hit != null && !IsSelfOrBelow(hit, go) && !IsSelfOrBelow(go, hit))
+            throw new ScriptException($"'{path}' is covered by '{hit.Path}'");
+        return centre;
+    }
+
+    private static bool IsSelfOrBelow(GameObject node, GameObject ancestor)
+    {
+        for (var n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
     }
 
     private void QueueClick(Vector2 at)

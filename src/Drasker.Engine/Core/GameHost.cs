@@ -22,7 +22,9 @@ public sealed partial class GameHost : IDisposable
         Settings = options.Settings ?? new Settings();
         Folders = options.Folders ?? new DataFolders(DataFolders.DefaultPersistentPath(), Path.Combine(AppContext.BaseDirectory, "StreamingAssets"));
         Preferences = options.Preferences ?? new FilePreferences(Path.Combine(Folders.PersistentDataPath, "preferences.json"));
-        Web = options.Web ?? CreateDefaultWebClient();
+        Web = options.Web ?? CreateDefaultWebClient(Settings);
+        Urls = options.UrlOpener ?? new DesktopUrlOpener();
+        SystemLanguage = options.SystemLanguage ?? Engine.SystemLanguage.Detect();
         ReferenceResolution = options.ReferenceResolution;
         Routines = new RoutineRunner(Time);
         Tweens = new TweenRunner();
@@ -46,9 +48,15 @@ public sealed partial class GameHost : IDisposable
     public DataFolders Folders { get; }
     public IPreferences Preferences { get; }
     public IWebClient Web { get; }
+    /// <summary>Opens http and https addresses in the browser (and nothing else).</summary>
+    public IUrlOpener Urls { get; }
+    /// <summary>Two-letter code of the desktop's language, e.g. "en".</summary>
+    public string SystemLanguage { get; }
     public Dispatcher Dispatcher { get; } = new();
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
+    public LayoutSystem Layout { get; } = new();
+    public Physics2D Physics2D { get; } = new();
     public InputRouter InputRouter { get; }
     public SceneRenderer Renderer { get; }
     public InputState Input => _input;
@@ -80,7 +88,7 @@ public sealed partial class GameHost : IDisposable
     /// <summary>
     /// One frame, always in this order: input → pending Awake/OnEnable/Start → FixedUpdate steps (with routines
     /// waiting for the fixed step) → Update → routines → tweens → LateUpdate → main-thread queue → routines waiting
-    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout and draw.
+    /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout → draw → audio.
     /// </summary>
     public void Frame()
     {
@@ -117,6 +125,7 @@ public sealed partial class GameHost : IDisposable
         Scene.FlushDestroyed();
         if (_reloadRequested) DoReload();
 
+        Layout.Run();
         _drawList.Clear();
         Renderer.Build(_drawList);
         Backend.Render(_drawList);
@@ -173,7 +182,13 @@ public sealed partial class GameHost : IDisposable
 
     public Vector2 ScreenToCanvas(Vector2 screen) => new(screen.X / CanvasScale, (Backend.ScreenSize.Y - screen.Y) / CanvasScale);
 
-    private static IWebClient CreateDefaultWebClient() => new NullWebClient();
+    /// <summary>The HTTP client, with the "WebTimeoutSeconds" setting (15 s when unset).</summary>
+    private static IWebClient CreateDefaultWebClient(Settings settings) =>
+        new HttpWebClient(TimeSpan.FromSeconds(Math.Max(1, settings.GetFloat("WebTimeoutSeconds", 15))));
 
-    public void Dispose() => Backend.Dispose();
+    public void Dispose()
+    {
+        (Web as IDisposable)?.Dispose();
+        Backend.Dispose();
+    }
 }

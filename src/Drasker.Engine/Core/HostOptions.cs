@@ -9,6 +9,9 @@ public sealed class HostOptions
     public IPreferences? Preferences { get; init; }
     public IWebClient? Web { get; init; }
     public Settings? Settings { get; init; }
+    public IUrlOpener? UrlOpener { get; init; }
+    /// <summary>Two-letter code of the system language; detected from the environment when null.</summary>
+    public string? SystemLanguage { get; init; }
     /// <summary>Size of the reference canvas the layouts are written for.</summary>
     public System.Numerics.Vector2 ReferenceResolution { get; init; } = new(1920, 1080);
 }

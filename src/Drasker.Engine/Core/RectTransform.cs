@@ -31,6 +31,35 @@ public sealed class RectTransform
     internal Rect DrawnRect;
     internal long DrawnFrame = -1;
 
+    /// <summary>A screen point (pixels, top-left origin) in this rectangle's local space, as drawn last frame.</summary>
+    public bool ScreenToLocal(Vector2 screen, out Vector2 local)
+    {
+        if (DrawnFrame < 0 || !Matrix3x2.Invert(ScreenMatrix, out var inverse)) { local = default; return false; }
+        local = Vector2.Transform(screen, inverse);
+        return true;
+    }
+
+    /// <summary>A canvas point in this rectangle's local space (current transforms).</summary>
+    public Vector2 CanvasToLocal(Vector2 canvas) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(canvas, inverse) : default;
+
+    /// <summary>This rectangle's corners in another rectangle's local space, as a bounding box (current transforms).</summary>
+    public Rect BoundsIn(RectTransform space)
+    {
+        var m = WorldMatrix;
+        if (!Matrix3x2.Invert(space.WorldMatrix, out var inverse)) return default;
+        return Bounds(Rect, m * inverse);
+    }
+
+    private static Rect Bounds(Rect r, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(r.Min, m);
+        var b = Vector2.Transform(r.Max, m);
+        var c = Vector2.Transform(new(r.X, r.YMax), m);
+        var d = Vector2.Transform(new(r.XMax, r.Y), m);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>Local matrix and rectangle from an already known parent rectangle: the renderer walks top-down
     /// so every node costs the same whatever its depth.</summary>
     internal Matrix3x2 ComputeLocal(in Rect parentRect, out Rect rect)

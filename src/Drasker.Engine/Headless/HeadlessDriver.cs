@@ -14,7 +14,8 @@ public sealed class HeadlessDriver : IDisposable
     /// <param name="build">Builds the scene (again after every reload).</param>
     /// <param name="streamingAssetsPath">The read-only data folder; a fresh empty temporary folder when null.</param>
     public HeadlessDriver(Action<GameHost>? build = null, int seed = 12345, int width = 1920, int height = 1080,
-        string? streamingAssetsPath = null, Settings? settings = null, DateTime? utcStart = null, IWebClient? web = null)
+        string? streamingAssetsPath = null, Settings? settings = null, DateTime? utcStart = null, IWebClient? web = null,
+        string systemLanguage = "en")
     {
         _root = Path.Combine(Path.GetTempPath(), "drasker-test-" + Guid.NewGuid().ToString("N"));
         var persistent = Path.Combine(_root, "persistent");
@@ -31,7 +32,10 @@ public sealed class HeadlessDriver : IDisposable
             Random = Random,
             Folders = Folders,
             Settings = settings ?? new Settings(),
-            Web = web,
+            // Offline unless a test brings a client: files are read at once, network requests fail at once.
+            Web = web ?? new NullWebClient(),
+            UrlOpener = Urls,
+            SystemLanguage = systemLanguage,
         });
         Host.SceneBuilder = build;
         Host.Start();
@@ -40,6 +44,8 @@ public sealed class HeadlessDriver : IDisposable
     public GameHost Host { get; }
     public HeadlessBackend Backend { get; }
     public ManualClock Clock { get; }
+    /// <summary>What the game asked the browser to open.</summary>
+    public RecordingUrlOpener Urls { get; } = new();
     public SeededRandom Random { get; }
     public DataFolders Folders { get; }
     public Scene Scene => Host.Scene;
@@ -66,6 +72,20 @@ public sealed class HeadlessDriver : IDisposable
             Host.Frame();
         }
         if (!condition()) throw new TimeoutException($"{nameof(StepUntil)}: {what ?? "condition"} not met after {maxFrames} frames");
+    }
+
+    /// <summary>Steps frames, letting real time pass between them, until background work (web requests, mail)
+    /// has made <paramref name="condition"/> true; fails after <paramref name="realSeconds"/> of wall time.</summary>
+    public void WaitFor(Func<bool> condition, double realSeconds = 10, string? what = null)
+    {
+        var until = DateTime.UtcNow.AddSeconds(realSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > until)
+                throw new TimeoutException($"{nameof(WaitFor)}: {what ?? "condition"} not met within {realSeconds} s");
+            Thread.Sleep(1);
+            Host.Frame();
+        }
     }
 
     public GameObject Object(string path) =>

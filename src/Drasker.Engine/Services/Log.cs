@@ -10,7 +10,9 @@ public static class Log
 {
     private static readonly object Gate = new();
     private static readonly List<Action<LogLevel, string>> Sinks = new();
-    private static readonly List<List<string>> Captures = new();
+    // Captures belong to the logical flow that opened them (a test, with the tasks and threads it starts), so
+    // tests running side by side never see each other's lines.
+    private static readonly AsyncLocal<LogCapture[]?> Captures = new();
     private static readonly HashSet<string> Secrets = new();
 
     public static void Info(string text) => Write(LogLevel.Info, text);
@@ -32,22 +34,30 @@ public static class Log
         return text;
     }
 
-    /// <summary>Collects every line written until the returned capture is disposed (tests).</summary>
+    /// <summary>Collects every line written from this flow (this thread and the tasks and threads it starts)
+    /// until the returned capture is disposed (tests).</summary>
     public static LogCapture Capture()
     {
         var capture = new LogCapture();
-        lock (Gate) Captures.Add(capture.Lines);
+        var current = Captures.Value ?? [];
+        Captures.Value = [.. current, capture];
         return capture;
     }
 
-    internal static void EndCapture(List<string> lines) { lock (Gate) Captures.Remove(lines); }
+    internal static void EndCapture(LogCapture capture)
+    {
+        var current = Captures.Value;
+        if (current == null) return;
+        Captures.Value = Array.FindAll(current, c => !ReferenceEquals(c, capture));
+    }
 
     public static void Write(LogLevel level, string text)
     {
         lock (Gate)
         {
             text = Mask(text);
-            foreach (var c in Captures) c.Add(text);
+            var captures = Captures.Value;
+            if (captures != null) foreach (var c in captures) c.Add(text);
             foreach (var sink in Sinks)
             {
                 try { sink(level, text); } catch { /* a broken sink must not take the game down */ }

@@ -42,6 +42,10 @@ public static class TweenShortcuts
     public static ValueTween<Vector2> ScaleTo(this Component c, Vector2 scale, float duration, Ease ease = Ease.Default) => c.Transform.ScaleTo(scale, duration, ease);
     public static ValueTween<float> RotateTo(this Component c, float degrees, float duration, Ease ease = Ease.Default) => c.Transform.RotateTo(degrees, duration, ease);
 
+    /// <summary>Tweens the slider's value.</summary>
+    public static ValueTween<float> ValueTo(this Slider slider, float value, float duration, Ease ease = Ease.Default) =>
+        slider.Host.Tweens.To(() => slider.Value, v => slider.Value = v, value, duration, ease, slider);
+
     /// <summary>Tweens the graphic's alpha (0..1).</summary>
     public static ValueTween<float> FadeTo(this Graphic g, float alpha, float duration, Ease ease = Ease.Default) =>
         g.Host.Tweens.To(() => g.Color.Alpha, v => g.Color = g.Color.WithAlpha(v), alpha, duration, ease, g);

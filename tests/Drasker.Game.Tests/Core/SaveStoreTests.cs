@@ -94,6 +94,25 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_edited_file_never_becomes_the_previous_save()
+    {
+        Restart(out _).Write("game's own");
+        File.WriteAllText(SavePath, "edited by hand");
+        var store = Restart(out _);
+        Assert.Equal(SaveReadStatus.Edited, store.Read(out _));
+        store.BeforeStep = s =>
+        {
+            if (s == SaveWriteStep.DigestFlushed)
+                throw new IOException("killed");
+        };
+        Assert.Throws<IOException>(() => store.Write("new game"));
+        File.Delete(store.TempPath);
+
+        // with the new file lost, the hand-edited one must still be refused
+        Assert.Equal(SaveReadStatus.Edited, Restart(out _).Read(out _));
+    }
+
+    [Fact]
     public void A_rejected_file_is_kept_aside_under_a_dated_name()
     {
         var store = Restart(out _);

@@ -12,6 +12,12 @@ public static partial class GameData
     public const int SHOP_BUY_SKINS_COUNT = 6;
     public const int SHOP_VIDEO_SKINS_COUNT = 3;
 
+    /// <summary>
+    /// Key of the sprite-atlas bundle: 29 upper-case hexadecimal digits. It is the "AtlasKey" setting
+    /// (the content builder scrambles the bundle with the same one), set at start-up before the atlas loads.
+    /// </summary>
+    public static string KEY = "";
+
     /// <summary>The current season of the reward pass; older saves are moved to it at load.</summary>
     public static int DraskPassVersion = 9;
 

@@ -45,18 +45,21 @@ public sealed class JsonResourceLoader : IResourceLoader
     }
 
     /// <summary>
-    /// The content's resources folder: "content/Resources" beside the program, or in the nearest
-    /// folder above it that has one (a run from the source tree).
+    /// The content's resources folder: "Resources" beside the program (where the build copies it), or
+    /// "content/Resources" in the nearest folder above it (a run from the source tree).
     /// </summary>
     public static string FindDefaultRoot(string? start = null)
     {
         var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory);
+        var beside = Path.Combine(dir.FullName, "Resources");
+        if (Directory.Exists(Path.Combine(beside, "Draskers")))
+            return beside;
         for (var d = dir; d is not null; d = d.Parent)
         {
             var candidate = Path.Combine(d.FullName, "content", "Resources");
             if (Directory.Exists(candidate))
                 return candidate;
         }
-        throw new DirectoryNotFoundException($"no content/Resources folder at or above {dir.FullName}");
+        throw new DirectoryNotFoundException($"no Resources or content/Resources folder at or above {dir.FullName}");
     }
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Drasker.Game;
 
@@ -13,6 +15,8 @@ public static class SaveSerializer
     {
         IncludeFields = true,
         WriteIndented = false,
+        // letters of every script as themselves: a Cyrillic nickname costs two bytes a letter, not six
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
     public static string ToJson(Save save) => JsonSerializer.Serialize(save, options);

@@ -17,6 +17,9 @@ public sealed class SaveStore
 
     private readonly IPreferences preferences;
     private readonly IClock clock;
+    // digest of the file now at Path when this store has found it valid or written it; saves reading
+    // it back before each write
+    private string? fileDigest;
 
     public SaveStore(string path, IPreferences preferences, IClock clock)
     {
@@ -48,10 +51,14 @@ public sealed class SaveStore
         text = GeneralizedUtf8.GetString(bytes);
         var actual = Encryption.ComputeSha256(bytes);
         if (actual == digest)
+        {
+            fileDigest = actual;
             return SaveReadStatus.Valid;
+        }
         var previous = preferences.GetString(PREVIOUS_SHA_KEY, "");
         if (previous.Length > 0 && actual == previous)
         {
+            fileDigest = actual;
             Log.Warning("The save file is the one before the last save, which did not finish; loading it");
             return SaveReadStatus.Valid;
         }
@@ -66,7 +73,8 @@ public sealed class SaveStore
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
         if (!string.IsNullOrEmpty(folder))
             Directory.CreateDirectory(folder);
-        string previous = File.Exists(Path) ? Encryption.ComputeSha256(File.ReadAllBytes(Path)) : "";
+        // only a file the game itself wrote may stand in for the save if this write is cut short
+        string previous = fileDigest ?? ValidDigestOnDisk();
 
         using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
@@ -85,8 +93,18 @@ public sealed class SaveStore
         preferences.Save();
         BeforeStep?.Invoke(SaveWriteStep.DigestFlushed);
 
+        fileDigest = null;
         File.Move(TempPath, Path, overwrite: true);
+        fileDigest = digest;
         BeforeStep?.Invoke(SaveWriteStep.Replaced);
+    }
+
+    private string ValidDigestOnDisk()
+    {
+        if (!File.Exists(Path))
+            return "";
+        var actual = Encryption.ComputeSha256(File.ReadAllBytes(Path));
+        return actual == preferences.GetString(SHA_KEY, "") ? actual : "";
     }
 
     /// <summary>
@@ -119,6 +137,7 @@ public sealed class SaveStore
     /// <summary>Deletes the save file (the restart of the settings screen).</summary>
     public void Delete()
     {
+        fileDigest = null;
         File.Delete(Path);
         File.Delete(TempPath);
     }
@@ -136,6 +155,7 @@ public sealed class SaveStore
             if (File.Exists(Path) && Encryption.ComputeSha256(File.ReadAllBytes(Path)) == digest)
                 return;
             File.Move(TempPath, Path, overwrite: true);
+            fileDigest = digest;
             Log.Warning("The last save was stopped before it replaced the save file; finished it");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

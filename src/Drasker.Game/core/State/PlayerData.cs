@@ -168,7 +168,11 @@ public static partial class PlayerData
         OnDraskPassLevelChanged?.Invoke();
     }
 
-    public static void InvokeOnRankTrophiesChanged() => OnRankTrophiesChanged?.Invoke();
+    public static void InvokeOnRankTrophiesChanged()
+    {
+        if (muted == 0)
+            OnRankTrophiesChanged?.Invoke();
+    }
 
     /// <summary>The catalogue skins of the shop's current offers, or null when there are none yet.</summary>
     public static List<Skin>? SavedSkins()

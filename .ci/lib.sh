@@ -1,0 +1,42 @@
+# Shared by ./run and ./test. Sourced from the repository root.
+CONFIGURATION="${CONFIGURATION:-Release}"
+APP_DIR="src/Drasker.App/bin/$CONFIGURATION/net10.0"
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
+
+# The content builder draws the sprites and packs the atlas bundle into content/StreamingAssets/Bundles (not in git).
+# It runs when anything it reads changed since the last run; before the builder exists it is skipped quietly.
+build_content() {
+    local project=tools/Drasker.ContentBuilder
+    [ -f "$project/Program.cs" ] || return 0
+    if grep -q 'Hello, World' "$project/Program.cs"; then return 0; fi
+    local stamp=.content-stamp
+    if [ -f "$stamp" ] && [ -z "$(find "$project" content src/Drasker.App/settings.json -newer "$stamp" -type f \
+            -not -path '*/bin/*' -not -path '*/obj/*' -not -path 'content/StreamingAssets/Bundles/*' -print -quit)" ]; then
+        return 0
+    fi
+    echo "content: building the atlas bundle"
+    dotnet run --project "$project" -c Release
+    touch "$stamp"
+}
+
+# When the settings point the game at a web service on this machine, start it first (once it exists).
+# Sets SERVER_PID when it started one.
+SERVER_PID=""
+start_local_web_service() {
+    local url="${DRASKER_WEBSERVICEURL:-}"
+    if [ -z "$url" ] && [ -f src/Drasker.App/settings.json ]; then
+        url="$(sed -n 's/.*"WebServiceUrl"[[:space:]]*:[[:space:]]*"\([^"]*\)".*/\1/p' src/Drasker.App/settings.json | head -n1)"
+    fi
+    case "$url" in
+        http://127.0.0.1:*|http://localhost:*) ;;
+        *) return 0 ;;
+    esac
+    [ -f src/Drasker.Server/Drasker.Server.csproj ] || return 0
+    local base port
+    base="$(echo "$url" | sed -E 's#^(http://[^/]+).*#\1#')"
+    port="${base##*:}"
+    if (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null; then return 0; fi
+    echo "run: starting the web service on $base (log: ${TMPDIR:-/tmp}/drasker-server.log)"
+    dotnet run --project src/Drasker.Server -c "$CONFIGURATION" -- --urls "$base" >"${TMPDIR:-/tmp}/drasker-server.log" 2>&1 &
+    SERVER_PID=$!
+}

@@ -1,0 +1,60 @@
+using Drasker.Engine;
+
+namespace Drasker.App.Demo;
+
+/// <summary>The demo's behaviour: counts clicks, plays the buttons' sounds and reports what the widgets do.</summary>
+public sealed class DemoController : Component
+{
+    public Label? Clicks;
+    public Label? Status;
+    public Button? Count;
+    public Button? Sound;
+    public Button? Disabled;
+
+    /// <summary>The list's vertical position, 1 at the top (from the scroll view's change event).</summary>
+    public float ScrollPosition { get; set; } = 1;
+
+    private AudioClip? _click, _chime;
+    private int _count;
+
+    protected override void Awake()
+    {
+        _click = Host.Clips.Get("demo/click") ?? Load("demo/click", DemoSounds.Tone(880, 0.12f));
+        _chime = Host.Clips.Get("demo/chime") ?? Load("demo/chime", DemoSounds.Tone(1320, 0.35f));
+    }
+
+    protected override void Start()
+    {
+        Count?.OnClick.AddListener(OnCount);
+        Sound?.OnClick.AddListener(() =>
+        {
+            Play(_chime);
+            Report("Chime played" + (Host.Audio.IsSilent ? " (no audio device: silent)" : ""));
+        });
+        Disabled?.OnClick.AddListener(() => Report("The disabled button was pressed: a fault"));
+    }
+
+    private AudioClip Load(string name, byte[] wav)
+    {
+        var clip = Host.Audio.LoadClip(name, wav);
+        Host.Clips.Add(clip);
+        return clip;
+    }
+
+    private void OnCount()
+    {
+        _count++;
+        Play(_click);
+        if (Clicks != null) Clicks.Text = $"Clicks: {_count}";
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip != null) Host.Audio.Play(clip, 0.8f, loop: false);
+    }
+
+    public void Report(string text)
+    {
+        if (Status != null) Status.Text = text;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Drasker.Engine;
+
+public enum FitMode { Unconstrained, MinSize, PreferredSize }

@@ -1,0 +1,3 @@
+namespace Drasker.Engine;
+
+public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }

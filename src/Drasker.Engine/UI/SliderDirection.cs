@@ -1,0 +1,3 @@
+namespace Drasker.Engine;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }

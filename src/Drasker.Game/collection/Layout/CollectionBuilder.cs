@@ -1,0 +1,44 @@
+using System.Numerics;
+using Drasker.Engine;
+using static Drasker.Game.CollectionKit;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Builds the collection and the profile: the drasker list with its preview (screen "Draskers"), the
+/// main drasker's card on the main screen, the nickname screen, the profile with statistics and avatars.
+/// </summary>
+public static class CollectionBuilder
+{
+    public const string DRASKERS = "Draskers";
+
+    public static DraskerMenu Build(CollectionSlots slots)
+    {
+        var menu = DraskerMenuBuilder.Build(slots.Canvas, slots.ShowMain);
+        var screen = menu.GameObject.Parent!;
+        var opener = screen.AddComponent<ScreenOpener>();
+        opener.onOpen = menu.Open;
+        slots.Register(DRASKERS, screen);
+
+        var card = BuildMainCard(slots.MainDrasker);
+        if (slots.Manager != null)
+            slots.Manager.mainDraskerViewer = card;
+
+        ProfileBuilder.Build(slots);
+        return menu;
+    }
+
+    /// <summary>The main drasker's picture standing on its shadow, with the rank slider under it.</summary>
+    private static MainDraskerViewer BuildMainCard(GameObject slot)
+    {
+        var root = Stretched(slot, "MainDraskerCard");
+        Image(root, "Shadow", "ui/shadow", new Color(0, 0, 0, 110), V(0.5f, 0), V(380, 60), V(0, 78));
+        var picture = Image(root, "Picture", null, Color.White, V(0.5f, 0), V(520, 570), V(0, 96));
+        picture.PreserveAspect = true;
+        var rank = RankSliderBuilder.Create(root, "Rank", V(0.5f, 0), V(360, 64), V(0, 30));
+        var viewer = root.AddComponent<MainDraskerViewer>();
+        viewer.draskerSprite = picture;
+        viewer.rankSliderViewer = rank;
+        return viewer;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Collections;
+using System.Numerics;
+using Drasker.Engine;
+using static Drasker.Game.CollectionKit;
+
+namespace Drasker.Game;
+
+/// <summary>Builds one drasker card of the list (the card template).</summary>
+internal static class DraskerCardBuilder
+{
+    public static readonly Vector2 Size = new(250, 318);
+
+    public static DraskerViewer Create(GameObject parent)
+    {
+        var scene = parent.Scene;
+        var go = Node(parent, "Card", V(0, 1), Size, default, V(0, 1));
+        var frame = go.AddComponent<Image>();
+        frame.Sprite = scene.Host.Sprites.Get("ui/card");
+        frame.Type = ImageType.Sliced;
+        frame.Color = CardColor;
+        var button = go.AddComponent<Button>();
+        button.TargetGraphic = frame;
+
+        var portrait = Node(go, "Portrait", V(0.5f, 1), V(Size.X - 16, 214), V(0, -8), V(0.5f, 1));
+        var background = portrait.AddComponent<Image>();
+        background.RaycastTarget = false;
+        background.Type = ImageType.Sliced;
+        var icon = Image(portrait, "Icon", null, Color.White, V(0.5f, 0.5f), V(200, 200));
+        icon.PreserveAspect = true;
+        var dormant = Stretched(portrait, "Dormant");
+        Fill(dormant, "Shade", "ui/white", new Color(8, 12, 28, 150), sliced: false);
+        var lockIcon = Image(dormant, "Lock", "ui/lock", Color.White, V(0.5f, 0.5f), V(86, 86));
+        lockIcon.PreserveAspect = true;
+
+        var nameGo = Node(go, "Name", V(0.5f, 0), V(Size.X - 16, 40), V(0, 58), V(0.5f, 0));
+        var nameLabel = nameGo.AddComponent<Label>();
+        nameLabel.FontSize = 30;
+        nameLabel.Alignment = TextAnchor.MiddleCenter;
+        nameLabel.Outline = true;
+        nameLabel.OutlineWidth = 3;
+        nameLabel.OutlineColor = new Color(10, 14, 30);
+        nameLabel.BestFit = true;
+        nameLabel.MinFontSize = 18;
+        nameLabel.MaxFontSize = 30;
+        nameLabel.WordWrap = false;
+        nameLabel.RaycastTarget = false;
+        var nameTranslator = nameGo.AddComponent<Translator>();
+
+        var active = Stretched(go, "Active");
+        var badge = Image(active, "Level", "ui/level_badge", Color.White, V(0, 1), V(66, 66), V(4, -4));
+        badge.Transform.Pivot = V(0, 1);
+        badge.PreserveAspect = true;
+        var level = Text(badge.GameObject, "Text", "1", 34, V(0.5f, 0.5f), V(66, 50));
+        var rank = RankSliderBuilder.Create(active, "Rank", V(1, 1), V(150, 48), V(-8, -12));
+        rank.Transform.Pivot = V(1, 1);
+
+        var bar = PointsBar.Create(active, "Points", V(0.5f, 0), V(Size.X - 70, 36), V(-18, 14), 24);
+        bar.Transform.Pivot = V(0.5f, 0);
+        var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(44, 44), V(-10, 10));
+        hint.Transform.Pivot = V(1, 0);
+        hint.Transform.LocalRotation = 90;
+        hint.PreserveAspect = true;
+        var hintAnimator = hint.GameObject.AddComponent<StateAnimator>();
+
+        var abilities = Node(active, "Abilities", V(0.5f, 0), V(Size.X - 20, 52), V(0, 6), V(0.5f, 0));
+        var gadget = AbilitySlotBuilder.Create<AbilityViewer>(abilities, "Gadget", V(0.3f, 0.5f), 52, default, "ui/gadget");
+        var star = AbilitySlotBuilder.Create<AbilityViewer>(abilities, "StarPower", V(0.7f, 0.5f), 52, default, "ui/star");
+
+        var viewer = go.AddComponent<DraskerViewer>();
+        viewer.activePanel = active;
+        viewer.dormantPanel = dormant;
+        viewer.abilityPanel = abilities;
+        viewer.gadget = gadget;
+        viewer.starPower = star;
+        viewer.icon = icon;
+        viewer.background = background;
+        viewer.powerLevel = level;
+        viewer.draskerName = nameTranslator;
+        viewer.slider = bar;
+        viewer.upgradeAnimator = hintAnimator;
+        viewer.upgradeState = hintAnimator;
+        viewer.draskerButton = button;
+        viewer.rankSliderViewer = rank;
+        AddHintStates(hintAnimator, hint);
+        return viewer;
+    }
+
+    /// <summary>The upgrade hint: a bouncing green arrow when the upgrade is affordable, a still grey one when only coins are short, nothing otherwise.</summary>
+    private static void AddHintStates(StateAnimator animator, Image arrow)
+    {
+        var host = arrow.Host;
+        var rest = arrow.Transform.AnchoredPosition;
+        animator.AddState(DraskerViewer.UPGRADEABLE, () => Bounce());
+        animator.AddState(DraskerViewer.NOT_UPGRADEABLE, () => Still(new Color(150, 160, 180)));
+        animator.AddState(DraskerViewer.EMPTY, () => Hidden());
+
+        IEnumerator Bounce()
+        {
+            arrow.Color = new Color(120, 255, 110);
+            arrow.Alpha = 1;
+            while (true)
+            {
+                yield return StateAnimator.Over(host, 0.8f, t =>
+                    arrow.Transform.AnchoredPosition = rest + V(0, 8 * MathF.Sin(t * MathF.PI * 2)));
+            }
+        }
+
+        IEnumerator Still(Color color)
+        {
+            arrow.Color = color;
+            arrow.Transform.AnchoredPosition = rest;
+            yield break;
+        }
+
+        IEnumerator Hidden()
+        {
+            arrow.Alpha = 0;
+            arrow.Transform.AnchoredPosition = rest;
+            yield break;
+        }
+    }
+}

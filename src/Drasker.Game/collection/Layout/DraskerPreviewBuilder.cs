@@ -1,0 +1,212 @@
+using System.Numerics;
+using Drasker.Engine;
+using static Drasker.Game.CollectionKit;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Builds the drasker preview: name, rarity, class, power and rank on the left; the skin carousel in the
+/// middle with its arrows, dots and select button; ratings, super, abilities and the upgrade on the right.
+/// </summary>
+internal static class DraskerPreviewBuilder
+{
+    private static readonly Color[] RatingColors = [new(255, 110, 80), new(90, 170, 255), new(120, 230, 110)];
+
+    public static DraskerPreview Build(GameObject screen)
+    {
+        var root = Stretched(screen, "Preview");
+        var back = Fill(root, "Background", "ui/gradient_v", new Color(52, 38, 120), sliced: false);
+        back.RaycastTarget = true;
+        var glow = Image(root, "Glow", "ui/rays", new Color(255, 255, 255, 60), V(0.5f, 0.5f), V(1100, 1100), V(0, 40));
+        glow.PreserveAspect = true;
+
+        var preview = root.AddComponent<DraskerPreview>();
+        IconButton(root, "Back", "ui/button_blue", "ui/back", V(0, 1), V(110, 110), V(90, -80), preview.Close);
+
+        BuildLeft(root, preview);
+        BuildCarousel(root, preview);
+        BuildStats(root, preview);
+        preview.abilityInfoPanel = AbilityPanelBuilder.Build(root, preview);
+        preview.gadgetTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: true);
+        preview.starPowerTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: false);
+
+        preview.draskerMenuAnimator = root.AddComponent<StateAnimator>();
+        preview.AddAnimationStates();
+        return preview;
+    }
+
+    private static void BuildLeft(GameObject root, DraskerPreview preview)
+    {
+        var left = Node(root, "Info", V(0, 1), V(600, 900), V(60, -150), V(0, 1));
+        var name = Text(left, "Name", "", 78, V(0, 1), V(600, 96), V(0, 0), TextAnchor.MiddleLeft);
+        name.Transform.Pivot = V(0, 1);
+        preview.nameText = name.GameObject.AddComponent<Translator>();
+
+        var rarity = Text(left, "Rarity", "", 40, V(0, 1), V(600, 52), V(0, -100), TextAnchor.MiddleLeft);
+        rarity.Transform.Pivot = V(0, 1);
+        preview.rarityText = rarity;
+        preview.rarityTranslator = rarity.GameObject.AddComponent<Translator>();
+
+        var strip = Image(left, "RarityStrip", "config/DefaultStrip", Color.White, V(0, 1), V(420, 58), V(0, -160), sliced: true);
+        strip.Transform.Pivot = V(0, 1);
+        preview.rarityStrip = strip;
+        var classLabel = Text(strip.GameObject, "Class", "", 34, V(0.5f, 0.5f), V(400, 50));
+        preview.classText = classLabel.GameObject.AddComponent<Translator>();
+
+        var power = Node(left, "Power", V(0, 1), V(600, 130), V(0, -250), V(0, 1));
+        var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(220, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
+        caption.Transform.Pivot = V(0, 0.5f);
+        caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_POWER";
+        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(65, 0));
+        badge.PreserveAspect = true;
+        preview.powerLevelText = Text(badge.GameObject, "Level", "1", 64, V(0.5f, 0.5f), V(130, 90));
+        var drop = Node(badge.GameObject, "ParticlesDrop", V(0.5f, 0.5f), V(10, 10));
+        preview.upgradeParticlesDrop = drop.AddComponent<SparkBurst>();
+        preview.upgradeParticlesDrop.Spread = 70;
+        preview.upgradeParticlesDrop.MinSpeed = 500;
+        preview.upgradeParticlesDrop.MaxSpeed = 900;
+        preview.upgradeParticlesDrop.Colors = [Gold, Color.White];
+        var explode = Node(badge.GameObject, "ParticlesExplode", V(0.5f, 0.5f), V(10, 10));
+        preview.upgradeParticlesExplode = explode.AddComponent<SparkBurst>();
+        preview.upgradeParticlesExplode.SpriteName = "ui/star_particle";
+        preview.upgradeParticlesExplode.Gravity = -300;
+        preview.upgradeParticlesExplode.Colors = [Gold, new Color(120, 255, 140), new Color(120, 200, 255)];
+
+        preview.rankSliderViewer = RankSliderBuilder.Create(left, "Rank", V(0, 1), V(460, 70), V(0, -420));
+        preview.rankSliderViewer.Transform.Pivot = V(0, 1);
+
+        var description = Text(left, "Description", "", 32, V(0, 1), V(560, 260), V(0, -520), TextAnchor.UpperLeft, outline: false);
+        description.Transform.Pivot = V(0, 1);
+        description.WordWrap = true;
+        description.Color = new Color(225, 232, 255);
+        preview.descriptionText = description.GameObject.AddComponent<Translator>();
+    }
+
+    private static void BuildCarousel(GameObject root, DraskerPreview preview)
+    {
+        var stage = Node(root, "Carousel", V(0.5f, 0), V(620, 1000), V(-10, 0), V(0.5f, 0));
+        Image(stage, "Shadow", "ui/shadow", new Color(0, 0, 0, 120), V(0.5f, 0), V(420, 70), V(0, 180));
+        var skins = Node(stage, "Skins", V(0.5f, 0), V(560, 800), V(0, 200), V(0.5f, 0));
+        skins.AddComponent<RectMask>();
+        preview.skinParent = skins;
+        preview.skinTemplate = parent =>
+        {
+            var item = Node(parent, "Skin", V(0.5f, 0), V(540, 700), V(0, 0), V(0.5f, 0));
+            var image = Image(item, "Picture", null, Color.White, V(0.5f, 0.5f), V(540, 700));
+            image.Transform.Stretch();
+            var viewer = item.AddComponent<SkinViewer>();
+            viewer.preview = image;
+            viewer.animator = item.AddComponent<StateAnimator>();
+            viewer.AddCarouselStates();
+            return viewer;
+        };
+
+        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(620, 140), V(0, 520), V(0.5f, 0.5f));
+        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin);
+        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin);
+        preview.arrows = arrows;
+
+        var dots = Node(stage, "Dots", V(0.5f, 0), V(400, 34), V(0, 150), V(0.5f, 0.5f));
+        preview.dotParent = dots;
+        preview.dotTemplate = parent =>
+        {
+            var dot = Node(parent, "Dot", V(0, 0.5f), V(30, 30));
+            Image(dot, "Image", "ui/round", Color.White, V(0.5f, 0.5f), V(26, 26));
+            return dot;
+        };
+        preview.dotsLayout = () => LayDots(dots);
+
+        var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select);
+        select.Transform.Pivot = V(0.5f, 0);
+        var selectText = Text(select.GameObject, "Text", "", 44, V(0.5f, 0.5f), V(300, 90));
+        selectText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SELECT";
+        preview.selectButton = select.GameObject;
+
+        var locked = Node(stage, "Locked", V(0.5f, 0), V(360, 100), V(0, 32), V(0.5f, 0));
+        Fill(locked, "Back", "ui/pill", new Color(20, 26, 50, 230));
+        var lockIcon = Image(locked, "Lock", "ui/lock", Color.White, V(0, 0.5f), V(64, 64), V(56, 0));
+        lockIcon.PreserveAspect = true;
+        var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(230, 80), V(30, 0));
+        lockedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
+        preview.lockedPanel = locked;
+    }
+
+    private static void LayDots(GameObject dots)
+    {
+        var items = new List<GameObject>();
+        foreach (var child in dots.Children)
+        {
+            if (!child.IsDestroyed)
+                items.Add(child);
+        }
+        int n = items.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = items[i].Transform;
+            t.AnchorMin = t.AnchorMax = V(0.5f, 0.5f);
+            t.AnchoredPosition = V((i - (n - 1) / 2f) * 44, 0);
+        }
+    }
+
+    private static void BuildStats(GameObject root, DraskerPreview preview)
+    {
+        var panel = Node(root, "Stats", V(1, 1), V(640, DraskerPreview.STATS_PANEL_MAX), V(-50, -150), V(1, 1));
+        var face = Fill(panel, "Back", "ui/panel", PanelColor);
+        face.RaycastTarget = true;
+        panel.AddComponent<RectMask>();
+        preview.statsPanel = panel.Transform;
+        preview.statsAnimator = panel.AddComponent<StateAnimator>();
+
+        string[] keys = ["TID_OFFENSE", "TID_DEFENSE", "TID_UTILITY"];
+        var rows = new GameObject[3][];
+        for (int r = 0; r < 3; r++)
+        {
+            var row = Node(panel, keys[r], V(0, 1), V(600, 56), V(20, -24 - r * 64), V(0, 1));
+            var caption = Text(row, "Caption", "", 32, V(0, 0.5f), V(230, 50), V(0, 0), TextAnchor.MiddleLeft, DimText);
+            caption.Transform.Pivot = V(0, 0.5f);
+            caption.GameObject.AddComponent<Translator>().TranslateKey = keys[r];
+            rows[r] = new GameObject[5];
+            for (int m = 0; m < 5; m++)
+            {
+                var slot = Image(row, "Slot" + m, "ui/pill", new Color(10, 16, 36), V(0, 0.5f), V(62, 30), V(270 + m * 68, 0), sliced: true);
+                var mark = Image(slot.GameObject, "Mark", "ui/pill", RatingColors[r], V(0.5f, 0.5f), V(56, 24), default, sliced: true);
+                rows[r][m] = mark.GameObject;
+            }
+        }
+        preview.offense = rows[0];
+        preview.defense = rows[1];
+        preview.utility = rows[2];
+
+        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(200, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
+        superCaption.Transform.Pivot = V(0, 1);
+        superCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_SUPER";
+        var super = Text(panel, "Super", "", 28, V(0, 1), V(600, 76), V(20, -268), TextAnchor.UpperLeft, outline: false);
+        super.Transform.Pivot = V(0, 1);
+        super.WordWrap = true;
+        super.Color = new Color(225, 232, 255);
+        preview.superText = super.GameObject.AddComponent<Translator>();
+
+        var abilities = Node(panel, "Abilities", V(0, 1), V(600, 120), V(20, -350), V(0, 1));
+        preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(60, 0), "ui/gadget");
+        preview.gadget.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(0));
+        var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(205, 0), TextAnchor.MiddleLeft, DimText);
+        gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
+        preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(360, 0), "ui/star");
+        preview.starpower.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(1));
+        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(170, 40), V(505, 0), TextAnchor.MiddleLeft, DimText);
+        starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
+
+        var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));
+        preview.upgradePanel = upgrade;
+        var points = Stretched(upgrade, "PointAndUpgrade");
+        preview.pointAndUpgradePanel = points;
+        preview.slider = PointsBar.Create(points, "Points", V(0, 0.5f), V(330, 46), V(185, 0), 28);
+        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 88), V(-145, 0), preview.TryUpgrade);
+        preview.upgradeButton = (Image)button.TargetGraphic!;
+        var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -24));
+        upgradeText.GameObject.AddComponent<Translator>().TranslateKey = "TID_UPGRADE";
+        var coin = Image(button.GameObject, "Coin", "currency/coin", Color.White, V(0.5f, 0), V(34, 34), V(-50, 24));
+        coin.PreserveAspect = true;
+        preview.price = Text(button.GameObject, "Price", "0", 32, V(0.5f, 0), V(120, 40), V(20, 24));
+    }
+}

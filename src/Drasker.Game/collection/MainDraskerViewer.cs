@@ -1,0 +1,31 @@
+using System.Numerics;
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>The main drasker on the main screen: its picture in the chosen skin and its trophy rank.</summary>
+public class MainDraskerViewer : Component, IMainDraskerView
+{
+    public RankSliderViewer rankSliderViewer = null!;
+    public Image draskerSprite = null!;
+
+    /// <summary>Shows <paramref name="pair"/> (drasker, skin index); an unowned or unknown skin falls back to skin 0.</summary>
+    public void Initialize(Pair<Drasker, int> pair)
+    {
+        var drasker = pair.Key;
+        if (drasker == null || drasker.Skins.Length == 0)
+        {
+            Log.Warning($"{nameof(MainDraskerViewer)}: no main drasker to show");
+            return;
+        }
+        int trophies = PlayerData.Draskers.TryGetValue(drasker.ID, out var save) ? save.Trophies : 0;
+        rankSliderViewer.Initialize(RankProgress.For(trophies), withExtraText: false);
+        int skinIndex = pair.Value >= 0 && pair.Value < drasker.Skins.Length ? pair.Value : 0;
+        var skin = drasker.Skins[skinIndex];
+        draskerSprite.Sprite = Host.Sprites.GetOrNull(skin.Preview);
+        draskerSprite.PreserveAspect = true;
+        var rect = draskerSprite.Transform;
+        rect.SizeDelta = rect.SizeDelta with { Y = skin.HeightMultiplier * 570 };
+        rect.Pivot = new Vector2(1 - skin.Pivot, 0);
+    }
+}

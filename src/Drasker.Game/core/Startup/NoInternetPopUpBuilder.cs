@@ -1,0 +1,61 @@
+using System.Numerics;
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Builds the no-internet pop-up: a small panel in the upper right corner with a title, a line of text
+/// and a retry button. It leaves the rest of the screen free, since everything but the online
+/// services works without a connection.
+/// </summary>
+public static class NoInternetPopUpBuilder
+{
+    public static GameObject Build(GameObject parent, SpriteLibrary sprites, GameManager manager)
+    {
+        var scene = parent.Scene;
+        var popUp = scene.Create("NoInternetPopUp", parent);
+        popUp.Transform.Place(new Vector2(1f, 1f), new Vector2(560, 250), new Vector2(-30, -150), new Vector2(1f, 1f));
+        var panel = popUp.AddComponent<Image>();
+        panel.Sprite = sprites.Get("ui/panel");
+        panel.Type = ImageType.Sliced;
+        panel.Color = new Color(40, 44, 72, 240);
+
+        var title = scene.Create("Title", popUp);
+        title.Transform.Place(new Vector2(0.5f, 1f), new Vector2(520, 60), new Vector2(0, -14), new Vector2(0.5f, 1f));
+        AddLabel(title, 38, TextAnchor.MiddleCenter, new Color(255, 120, 110)).RaycastTarget = false;
+        title.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TITLE";
+
+        var text = scene.Create("Text", popUp);
+        text.Transform.Place(new Vector2(0.5f, 1f), new Vector2(520, 90), new Vector2(0, -76), new Vector2(0.5f, 1f));
+        var body = AddLabel(text, 24, TextAnchor.MiddleCenter, Color.White);
+        body.BestFit = true;
+        body.MinFontSize = 14;
+        body.MaxFontSize = 24;
+        body.RaycastTarget = false;
+        text.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TEXT";
+
+        var retry = scene.Create("Retry", popUp);
+        retry.Transform.Place(new Vector2(0.5f, 0f), new Vector2(260, 70), new Vector2(0, 16), new Vector2(0.5f, 0f));
+        var face = retry.AddComponent<Image>();
+        face.Sprite = sprites.Get("ui/button_blue");
+        face.Type = ImageType.Sliced;
+        retry.AddComponent<Button>().OnClick.AddListener(manager.TryAgainNetwork);
+        var caption = scene.Create("Label", retry);
+        caption.Transform.Stretch(6);
+        AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White).RaycastTarget = false;
+        caption.AddComponent<Translator>().TranslateKey = "TID_TRY_AGAIN";
+
+        manager.noInternetPopUp = popUp;
+        return popUp;
+    }
+
+    private static Label AddLabel(GameObject go, float size, TextAnchor alignment, Color color)
+    {
+        var label = go.AddComponent<Label>();
+        label.FontSize = size;
+        label.Alignment = alignment;
+        label.Color = color;
+        label.Outline = true;
+        return label;
+    }
+}

@@ -1,0 +1,65 @@
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Builds the interface every subsystem shares (background, main panel, navigator, audio, loading panel) and,
+/// once the other builders ran, puts the overlays back on top.
+/// </summary>
+public static class UiBuilder
+{
+    public static GameUi Build(GameObject canvas, GameManager manager)
+    {
+        var scene = canvas.Scene;
+        var navigator = canvas.AddComponent<Navigator>();
+        navigator.ScreensParent = canvas;
+        navigator.Register();
+
+        var audio = AudioBuilder.Build(canvas);
+        var background = BackgroundBuilder.Build(canvas);
+        var main = MainScreenBuilder.Build(canvas);
+        navigator.MainPanel = main.Panel;
+
+        SettingsBuilder.Build(canvas, navigator);
+
+        var overlay = scene.Create("Overlay", canvas);
+        overlay.Transform.Stretch();
+        var loading = LoadingPanelBuilder.Build(overlay);
+
+        var ui = new GameUi
+        {
+            Host = scene.Host,
+            Manager = manager,
+            Canvas = canvas,
+            MainPanel = main.Panel,
+            Header = main.Header,
+            BoxButtons = main.BoxButtons,
+            MainDrasker = main.MainDrasker,
+            Avatar = main.Avatar,
+            Nickname = main.Nickname,
+            Navigator = navigator,
+            Background = background,
+            Audio = audio,
+            LoadingPanel = loading,
+            Overlay = overlay,
+            LevelLabel = main.Level,
+        };
+        ui.CoinLabels.Add(main.Coins);
+        ui.GemLabels.Add(main.Gems);
+        return ui;
+    }
+
+    /// <summary>Runs after every builder: the overlays go back over the screens the others added.</summary>
+    public static void Finish(GameUi ui)
+    {
+        var manager = ui.Manager;
+        manager.mainPanel = ui.MainPanel;
+        manager.coinsText = ui.CoinLabels.ToArray();
+        manager.gemsText = ui.GemLabels.ToArray();
+        manager.level = ui.LevelLabel;
+        manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
+        CoreSceneBuilder.AddOverlays(ui.Canvas, manager);
+        ui.Overlay.Transform.SetAsLastSibling();
+        ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();
+    }
+}

@@ -1,0 +1,71 @@
+using Drasker.Engine;
+
+namespace Drasker.Game.Tests.Ui;
+
+public sealed class NavigatorTests
+{
+    [Theory]
+    [InlineData("Canvas/MainPanel/Shop", "Shop", "Shop")]
+    [InlineData("Canvas/MainPanel/Draskers", "Draskers", "Draskers")]
+    [InlineData("Canvas/MainPanel/Minigames", "Minigames", "Minigames")]
+    [InlineData("Canvas/MainPanel/TrophyRoad", "TrophyRoad", "Trophy Road")]
+    [InlineData("Canvas/MainPanel/DraskPass", "DraskPass", "Drask Pass")]
+    [InlineData("Canvas/MainPanel/Battle", "Battle", "Battle")]
+    public void Every_main_button_opens_its_screen_and_back_returns(string button, string screen, string title)
+    {
+        using var game = new UiGame();
+        Assert.True(game.IsActive("Canvas/MainPanel"));
+
+        game.Click(button);
+
+        var navigator = Navigator.Instance!;
+        Assert.Equal(screen, navigator.Current);
+        Assert.False(game.IsActive("Canvas/MainPanel"));
+        var panel = navigator.PanelOf(screen)!;
+        Assert.True(panel.ActiveInHierarchy);
+        if (panel.Name == Navigator.PlaceholderName(screen))
+        {
+            Assert.Equal(title, game.Label(panel.Path + "/Title"));
+            game.Click(panel.Path + "/Back");
+            Assert.True(game.IsActive("Canvas/MainPanel"));
+            Assert.False(panel.ActiveInHierarchy);
+            Assert.Null(navigator.Current);
+        }
+    }
+
+    [Fact]
+    public void A_screen_registered_later_replaces_its_placeholder_and_starts_hidden()
+    {
+        using var game = new UiGame();
+        var navigator = Navigator.Instance!;
+        game.Click("Canvas/MainPanel/Shop");
+        game.Click("Canvas/ShopPlaceholder/Back");
+        var placeholder = navigator.PanelOf("Shop")!;
+
+        var shop = game.Host.Scene.Create("ShopPanel", game.Driver.Object("Canvas"));
+        shop.Transform.Stretch();
+        navigator.Register("Shop", shop);
+        game.Step();
+
+        Assert.False(shop.ActiveSelf);
+        Assert.True(placeholder.IsDestroyed || !game.Driver.Exists("Canvas/ShopPlaceholder"));
+        game.Click("Canvas/MainPanel/Shop");
+        Assert.True(shop.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Leaving_the_main_panel_sets_the_default_background_and_coming_back_the_season()
+    {
+        using var game = new UiGame();
+        var background = BackgroundController.Instance!;
+        Assert.Equal(BackgroundType.CurrentSeason, background.BackgroundType);
+
+        game.Click("Canvas/MainPanel/Battle");
+        Assert.Equal(BackgroundType.Default, background.BackgroundType);
+        Assert.Equal(ForegroundType.Default, background.ForegroundType);
+
+        game.Click("Canvas/BattlePlaceholder/Back");
+        Assert.Equal(BackgroundType.CurrentSeason, background.BackgroundType);
+        Assert.Equal(ForegroundType.CurrentSeason, background.ForegroundType);
+    }
+}

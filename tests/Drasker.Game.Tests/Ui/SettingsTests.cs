@@ -1,0 +1,167 @@
+using Drasker.Engine;
+using Settings = Drasker.Game.Options.Settings;
+
+namespace Drasker.Game.Tests.Ui;
+
+public sealed class SettingsTests
+{
+    private const string PANEL = "Canvas/Settings/Panel";
+    private const string CARD = PANEL + "/Content/Card";
+
+    private static UiGame OpenSettings(UiGame? game = null)
+    {
+        game ??= new UiGame();
+        game.Click("Canvas/MainPanel/Header/Settings");
+        Assert.True(game.IsActive(PANEL));
+        return game;
+    }
+
+    private static SoundSource MusicSource => AudioManager.Instance!.Music[0];
+
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    public void A_toggle_flips_its_saved_flag_and_its_look_and_twice_returns_to_the_start(string row)
+    {
+        using var game = OpenSettings();
+        bool Flag() => row == "Sound" ? PlayerData.Data.SFX : PlayerData.Data.Music;
+        SoundSource[] Group() => row == "Sound" ? AudioManager.Instance!.SFX : AudioManager.Instance!.Music;
+        Assert.True(Flag());
+        Assert.True(game.IsActive($"{CARD}/{row}/Toggle/On"));
+
+        game.Click($"{CARD}/{row}/Toggle");
+        Assert.False(Flag());
+        Assert.False(game.IsActive($"{CARD}/{row}/Toggle/On"));
+        Assert.True(game.IsActive($"{CARD}/{row}/Toggle/Off"));
+        Assert.All(Group(), s => Assert.True(s.Mute));
+
+        game.Click($"{CARD}/{row}/Toggle");
+        Assert.True(Flag());
+        Assert.True(game.IsActive($"{CARD}/{row}/Toggle/On"));
+        Assert.All(Group(), s => Assert.False(s.Mute));
+    }
+
+    [Fact]
+    public void Music_switched_off_stays_off_after_a_new_start_and_mutes_the_music_at_once()
+    {
+        using (var first = OpenSettings())
+        {
+            first.Click($"{CARD}/Music/Toggle");
+            GameManager.Instance!.Save();
+            first.Host.ReloadScene();
+            first.Step(2);
+            Assert.False(PlayerData.Data.Music);
+            Assert.True(MusicSource.Mute);
+            Assert.True(MusicSource.IsWanted);
+            Assert.False(first.IsActive($"{CARD}/Music/Toggle/On"));
+            Assert.True(first.Driver.Object($"{CARD}/Music/Toggle/Off").ActiveSelf);
+            // the effects were left as they were
+            Assert.True(PlayerData.Data.SFX);
+            Assert.All(AudioManager.Instance!.SFX, s => Assert.False(s.Mute));
+        }
+    }
+
+    [Fact]
+    public void Every_button_click_plays_its_sound_and_the_effects_toggle_silences_it()
+    {
+        using var game = OpenSettings();
+        var back = AudioManager.Instance!.Sounds[(int)OnClickAudio.back];
+        var click = AudioManager.Instance!.Sounds[(int)OnClickAudio.click];
+        int clicks = click.PlayCount;
+        game.Click($"{CARD}/Sound/Toggle");
+        Assert.Equal(clicks + 1, click.PlayCount);
+        Assert.True(click.Mute);
+
+        int backs = back.PlayCount;
+        game.Click(PANEL + "/Back");
+        Assert.Equal(backs + 1, back.PlayCount);
+        Assert.True(game.IsActive("Canvas/MainPanel"));
+    }
+
+    [Fact]
+    public void The_fold_out_opens_and_closes_with_its_triggers_and_starts_closed()
+    {
+        using var game = OpenSettings();
+        var settings = game.Driver.Object("Canvas/Settings").GetComponent<Settings>()!;
+        Assert.False(settings.isOpen);
+        Assert.False(game.IsActive(PANEL + "/Content/Extended"));
+
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+        Assert.True(settings.isOpen);
+        Assert.True(game.IsActive(PANEL + "/Content/Extended/Restart"));
+
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+        Assert.False(settings.isOpen);
+        Assert.False(game.IsActive(PANEL + "/Content/Extended"));
+    }
+
+    [Fact]
+    public void The_restart_asks_first_and_cancelling_keeps_everything()
+    {
+        using var game = OpenSettings();
+        PlayerData.Coins = 250;
+        GameManager.Instance!.Save();
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+
+        game.Click(PANEL + "/Content/Extended/Restart");
+        Assert.True(game.IsActive("Canvas/Settings/Confirm"));
+        Assert.True(File.Exists(game.SavePath));
+
+        game.Click("Canvas/Settings/Confirm/Card/Cancel");
+        Assert.False(game.IsActive("Canvas/Settings/Confirm"));
+        Assert.True(File.Exists(game.SavePath));
+        Assert.Equal(250, PlayerData.Coins);
+    }
+
+    [Fact]
+    public void Confirming_the_restart_wipes_the_progress_and_builds_a_new_game_whose_labels_alone_follow_the_counters()
+    {
+        using var game = OpenSettings();
+        PlayerData.Coins = 250;
+        PlayerData.SkinsSave.Add(new SkinSave());
+        PlayerData.NextSkinsRefresh = new DateTime(2030, 1, 1);
+        PlayerData.MinigameCooldown[0] = new DateTime(2030, 1, 1);
+        GameManager.Instance!.Save();
+        var oldCoins = game.Driver.Get<Label>("Canvas/MainPanel/Header/Coins/Amount");
+        var oldManager = GameManager.Instance;
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+        game.Click(PANEL + "/Content/Extended/Restart");
+
+        game.Click("Canvas/Settings/Confirm/Card/Confirm");
+        game.Step(2);
+
+        Assert.False(File.Exists(game.SavePath));
+        Assert.NotSame(oldManager, GameManager.Instance);
+        Assert.Equal(0, PlayerData.Coins);
+        Assert.Empty(PlayerData.SkinsSave);
+        Assert.Equal(DateTime.MinValue, PlayerData.NextSkinsRefresh);
+        Assert.All(PlayerData.MinigameCooldown, c => Assert.Equal(DateTime.MinValue, c));
+        Assert.Equal([0], PlayerData.Draskers.Keys);
+
+        var newCoins = game.Driver.Get<Label>("Canvas/MainPanel/Header/Coins/Amount");
+        Assert.NotSame(oldCoins, newCoins);
+        oldCoins.Text = "untouched";
+        PlayerData.Coins = 7;
+        Assert.Equal("7", newCoins.Text);
+        Assert.Equal("untouched", oldCoins.Text);
+    }
+
+    [Fact]
+    public void A_restart_with_no_save_file_still_builds_a_new_game()
+    {
+        using var game = OpenSettings();
+        File.Delete(game.SavePath);
+        var settings = game.Driver.Object("Canvas/Settings").GetComponent<Settings>()!;
+        using var log = Log.Capture();
+        settings.Restart();
+        game.Step(2);
+        Assert.NotNull(GameManager.Instance);
+        Assert.False(GameManager.Instance!.GameObject.IsDestroyed);
+        Assert.NotSame(settings, game.Driver.Object("Canvas/Settings").GetComponent<Settings>());
+        Assert.DoesNotContain(log.Lines, l => l.Contains("could not be deleted") || l.Contains(" failed: "));
+    }
+}

@@ -1,0 +1,156 @@
+using SkiaSharp;
+using static Drasker.ContentBuilder.Art.Paint;
+
+namespace Drasker.ContentBuilder.Art;
+
+/// <summary>Coins, gems, power points, experience, trophies and pass tokens, each centred in a 100×100 box.</summary>
+public static class Currencies
+{
+    public static void Coin(SKCanvas c, float x = 50, float y = 50, float r = 44)
+    {
+        using var rim = Circle(x, y, r);
+        Toon(c, rim, Hex("#FFB81C"), 4, Hex("#7A4A00"), shade: 0.25f, gloss: 0);
+        using var face = Circle(x, y - 1, r * 0.74f);
+        using (var fill = Radial(new SKPoint(x - r * 0.2f, y - r * 0.3f), r, Hex("#FFF08A"), Hex("#FFC21C")))
+            c.DrawPath(face, fill);
+        using (var edge = Stroke(Hex("#C98400"), r * 0.07f))
+            c.DrawPath(face, edge);
+        using var star = SoftStar(x, y + r * 0.02f, r * 0.42f, r * 0.19f);
+        Flat(c, star, Hex("#FFD23F"), r * 0.05f, Hex("#B06A00"));
+        using var shine = Fill(SKColors.White.Alpha(0.75f));
+        c.DrawOval(new SKRect(x - r * 0.6f, y - r * 0.68f, x - r * 0.18f, y - r * 0.42f), shine);
+    }
+
+    public static SKPath GemPath(float x, float y, float r)
+    {
+        return Polygon(new(x - r * 0.55f, y - r * 0.7f), new(x + r * 0.55f, y - r * 0.7f), new(x + r, y - r * 0.15f),
+            new(x, y + r), new(x - r, y - r * 0.15f));
+    }
+
+    public static void Gem(SKCanvas c, float x = 50, float y = 50, float r = 44, SKColor? color = null)
+    {
+        var baseColor = color ?? Hex("#2EE86B");
+        using var gem = Rounded(GemPath(x, y, r), r * 0.08f);
+        using (var ink = Stroke(baseColor.Ink(), r * 0.14f))
+            c.DrawPath(gem, ink);
+        using (var fill = Vertical(gem.Bounds, baseColor.Lighten(0.35f), baseColor.Darken(0.2f)))
+            c.DrawPath(gem, fill);
+        using var table = Polygon(new(x - r * 0.3f, y - r * 0.7f), new(x + r * 0.3f, y - r * 0.7f), new(x + r * 0.5f, y - r * 0.15f), new(x - r * 0.5f, y - r * 0.15f));
+        using (var top = Fill(baseColor.Lighten(0.55f)))
+            c.DrawPath(table, top);
+        using var left = Polygon(new(x - r, y - r * 0.15f), new(x - r * 0.5f, y - r * 0.15f), new(x, y + r));
+        using (var side = Fill(baseColor.Darken(0.12f)))
+            c.DrawPath(left, side);
+        using var shine = Fill(SKColors.White.Alpha(0.85f));
+        c.DrawOval(new SKRect(x - r * 0.38f, y - r * 0.62f, x - r * 0.06f, y - r * 0.42f), shine);
+    }
+
+    public static void Points(SKCanvas c, float x = 50, float y = 50, float r = 44)
+    {
+        using var orb = Circle(x, y, r * 0.92f);
+        using (var ink = Stroke(Hex("#3A0A5A"), r * 0.14f))
+            c.DrawPath(orb, ink);
+        using (var fill = Radial(new SKPoint(x - r * 0.25f, y - r * 0.3f), r * 1.1f, [Hex("#FFB3F5"), Hex("#D946EF"), Hex("#7E22CE")], [0, 0.5f, 1]))
+            c.DrawPath(orb, fill);
+        Glyphs.Draw(c, Glyph.Lightning, new SKRect(x - r * 0.55f, y - r * 0.6f, x + r * 0.55f, y + r * 0.6f), SKColors.White, Hex("#5A0A7A"));
+        using var shine = Fill(SKColors.White.Alpha(0.6f));
+        c.DrawOval(new SKRect(x - r * 0.62f, y - r * 0.7f, x - r * 0.2f, y - r * 0.45f), shine);
+    }
+
+    public static void Xp(SKCanvas c, float x = 50, float y = 50, float r = 44)
+    {
+        using var star = SoftStar(x, y + r * 0.06f, r, r * 0.5f);
+        Toon(c, star, Hex("#3FA9F5"), r * 0.07f, Hex("#0E2A5A"), shade: 0.2f, gloss: 0.5f);
+        using var chev = new SKPath();
+        chev.AddPoly([new(x - r * 0.3f, y + r * 0.22f), new(x, y - r * 0.12f), new(x + r * 0.3f, y + r * 0.22f), new(x + r * 0.3f, y + r * 0.02f), new(x, y - r * 0.32f), new(x - r * 0.3f, y + r * 0.02f)]);
+        Flat(c, Rounded(chev, 2), SKColors.White, r * 0.04f, Hex("#0E2A5A"));
+    }
+
+    public static void Trophy(SKCanvas c, float x = 50, float y = 50, float r = 44)
+    {
+        using var path = Glyphs.Path(Glyph.Trophy);
+        path.Transform(SKMatrix.CreateScale(r / 50f, r / 50f));
+        path.Transform(SKMatrix.CreateTranslation(x - r, y - r));
+        Toon(c, path, Hex("#FFC21C"), r * 0.07f, Hex("#7A4A00"), shade: 0.25f, gloss: 0.5f);
+        using var star = Star(x, y - r * 0.32f, r * 0.2f, r * 0.09f);
+        Flat(c, star, Hex("#FFF3B0"), 0);
+    }
+
+    public static void Token(SKCanvas c, float x = 50, float y = 50, float r = 44)
+    {
+        using var hex = Rounded(RegularPolygon(x, y, r, 6, 0), r * 0.15f);
+        Toon(c, hex, Hex("#FF8A1F"), r * 0.07f, Hex("#6A2A00"), shade: 0.2f, gloss: 0.4f);
+        using var inner = Rounded(RegularPolygon(x, y, r * 0.7f, 6, 0), r * 0.1f);
+        using (var fill = Radial(new SKPoint(x, y - r * 0.2f), r * 0.8f, Hex("#FFE28A"), Hex("#FFA21F")))
+            c.DrawPath(inner, fill);
+        Glyphs.Draw(c, Glyph.Ticket, new SKRect(x - r * 0.48f, y - r * 0.48f, x + r * 0.48f, y + r * 0.48f), Hex("#8E3BFF"), Hex("#3A0A5A"));
+    }
+
+    /// <summary>Currency packs grow from a handful to a heap (tier 0 to 3).</summary>
+    public static void CoinPack(SKCanvas c, int tier, float w, float h)
+    {
+        var dice = new Dice(31 + tier);
+        int count = new[] { 3, 7, 12, 18 }[Math.Clamp(tier, 0, 3)];
+        if (tier >= 2)
+            Chest(c, w, h, Hex("#A86F38"));
+        else if (tier == 1)
+            Pouch(c, w, h, Hex("#C8553D"));
+        SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
+        for (int i = 0; i < count; i++)
+        {
+            int row = i < 6 ? 0 : i < 11 ? 1 : i < 15 ? 2 : 3;
+            float rowW = w * (0.62f - row * 0.12f);
+            float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
+            float y = h * (0.78f - row * 0.13f) + dice.Range(-4, 4);
+            Coin(c, x, y, h * (0.22f - tier * 0.02f));
+        }
+    }
+
+    public static void GemPack(SKCanvas c, int tier, float w, float h)
+    {
+        var dice = new Dice(57 + tier);
+        int count = new[] { 3, 6, 10, 15 }[Math.Clamp(tier, 0, 3)];
+        if (tier >= 2)
+            Chest(c, w, h, Hex("#3A5A9A"));
+        else if (tier == 1)
+            Pouch(c, w, h, Hex("#3A7BD5"));
+        SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
+        for (int i = 0; i < count; i++)
+        {
+            int row = i < 5 ? 0 : i < 9 ? 1 : i < 12 ? 2 : 3;
+            float rowW = w * (0.6f - row * 0.12f);
+            float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
+            float y = h * (0.76f - row * 0.13f) + dice.Range(-4, 4);
+            Gem(c, x, y, h * (0.21f - tier * 0.02f));
+        }
+    }
+
+    private static void Pouch(SKCanvas c, float w, float h, SKColor color)
+    {
+        using var bag = new SKPath();
+        bag.MoveTo(w * 0.38f, h * 0.3f);
+        bag.CubicTo(w * 0.12f, h * 0.4f, w * 0.12f, h * 0.9f, w * 0.5f, h * 0.9f);
+        bag.CubicTo(w * 0.88f, h * 0.9f, w * 0.88f, h * 0.4f, w * 0.62f, h * 0.3f);
+        bag.Close();
+        Toon(c, bag, color, 4, gloss: 0.3f);
+        using var tie = RoundRect(new SKRect(w * 0.36f, h * 0.24f, w * 0.64f, h * 0.32f), 4);
+        Toon(c, tie, Hex("#FFC531"), 3, gloss: 0.4f);
+    }
+
+    private static void Chest(SKCanvas c, float w, float h, SKColor color)
+    {
+        using var body = RoundRect(new SKRect(w * 0.14f, h * 0.46f, w * 0.86f, h * 0.9f), 10);
+        Toon(c, body, color, 4.5f, gloss: 0.2f);
+        using var lid = new SKPath();
+        lid.MoveTo(w * 0.12f, h * 0.46f);
+        lid.CubicTo(w * 0.12f, h * 0.18f, w * 0.88f, h * 0.18f, w * 0.88f, h * 0.46f);
+        lid.Close();
+        c.Save();
+        c.Translate(0, -h * 0.14f);
+        Toon(c, lid, color.Lighten(0.1f), 4.5f, gloss: 0.3f);
+        c.Restore();
+        using var band = Fill(Hex("#FFC531"));
+        c.DrawRect(new SKRect(w * 0.14f, h * 0.5f, w * 0.86f, h * 0.56f), band);
+        Glow(c, w / 2, h * 0.46f, w * 0.45f, Hex("#FFF3B0"), 0.6f);
+    }
+}
