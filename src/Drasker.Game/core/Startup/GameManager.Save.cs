@@ -183,7 +183,7 @@ public partial class GameManager
     {
         var data = new Save(GameData.Config.RewardItems.Items.Count);
         PlayerData.Data = data;
-        data.Language = LanguageOf(Host.Settings.Get("SystemLanguage", System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName));
+        data.Language = LanguageOf(Host.SystemLanguage);
         var first = new DraskerSave(0);
         PlayerData.Draskers[0] = first;
         using (PlayerData.MuteEvents())
