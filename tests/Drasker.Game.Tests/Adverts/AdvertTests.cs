@@ -76,7 +76,7 @@ public class AdvertTests
         Assert.True(scene.Driver.IsActive(Loading));
         scene.Driver.StepSeconds(1);
         Assert.False(scene.Driver.IsActive(Loading));
-        Assert.True(log.Contains("Alert: ERROR. TRY LATER."));
+        Assert.Equal("ERROR. TRY LATER.", GameManager.LastAlert);
         Assert.False(paid);
     }
 
@@ -88,7 +88,7 @@ public class AdvertTests
         using var log = Log.Capture();
         Advertisment.Instance!.TryRewardedAd(() => { });
         scene.Driver.Step();
-        Assert.True(log.Contains("Alert: TID_ERROR_POP_UP_CONNECTION_FAILED_TITLE"));
+        Assert.Equal("TID_ERROR_POP_UP_CONNECTION_FAILED_TITLE", GameManager.LastAlert);
         Assert.False(scene.Driver.IsActive(Loading));
         Assert.False(scene.Driver.IsActive(Advert));
     }
