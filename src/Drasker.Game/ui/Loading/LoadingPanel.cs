@@ -29,6 +29,7 @@ public sealed class LoadingPanel : Component
 
     protected override void Update()
     {
+        if (!HasError && Message.Text.Length > 0) ShowError(Message.Text);
         if (HasError) return;
         _phase = (_phase + Host.Time.UnscaledDeltaTime * 0.7f) % 1f;
         var width = Bar.Transform.Size.X;

@@ -35,7 +35,7 @@ public static class SettingsBuilder
         more.Transform.Place(new(0.5f, 0), new(130, 110), new(0, 34), new(0.5f, 0));
         more.OnClick.AddListener(settings.OpenCloseSettingsPanel);
 
-        settings.extendedSettingsAnimator = BuildFoldOut(content, settings);
+        settings.extendedSettingsAnimator = BuildFoldOut(root, content, settings);
         settings.settingsPanel = panel;
         settings.languagePanel = BuildLanguages(root, settings);
         settings.confirmPanel = BuildConfirm(root, settings);
@@ -82,26 +82,53 @@ public static class SettingsBuilder
         return image.GameObject;
     }
 
-    private static FoldOut BuildFoldOut(GameObject content, Settings settings)
+    /// <summary>
+    /// The extra section beside the main card, slid in by the trigger "Open" and out by "Close". The animator sits
+    /// on the settings' root, which never hides, so leaving the screen does not reset the section behind the flag.
+    /// </summary>
+    private static Animator BuildFoldOut(GameObject root, GameObject content, Settings settings)
     {
-        var extended = UiKit.Panel(content, "Extended", UiSprites.Panel, UiColors.PanelDeep).GameObject;
+        var scene = root.Scene;
         var open = new Vector2(540, 0);
         var closed = new Vector2(760, 0);
+        var extended = scene.Create("Extended", content);
         extended.Transform.Place(new(0.5f, 0.5f), new(560, 680), closed);
         var group = extended.AddComponent<CanvasGroup>();
         group.Alpha = 0;
-        var foldOut = extended.AddComponent<FoldOut>();
-        foldOut.Group = group;
-        foldOut.OpenPosition = open;
-        foldOut.ClosedPosition = closed;
+        var back = UiKit.Panel(extended, "Back", UiSprites.PanelLight, UiColors.PanelDeep);
+        back.RaycastTarget = true;
 
-        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 150));
-        icon.Color = new Color(255, 210, 210);
-        var restart = UiKit.Button(extended, "Restart", "TID_RESTART", UiSprites.ButtonRed, new(460, 130), OnClickAudio.click, UiFont.Body);
-        restart.Transform.Place(new(0.5f, 0.5f), new(460, 130), new(0, -60));
+        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 170));
+        icon.Color = new Color(255, 220, 220);
+        var restart = UiKit.Button(extended, "Restart", "TID_RESTART", UiSprites.ButtonRed, new(480, 130), OnClickAudio.click, UiFont.Body);
+        restart.Transform.Place(new(0.5f, 0.5f), new(480, 130), new(0, -20));
         restart.OnClick.AddListener(settings.AskRestart);
+        var link = UiKit.Label(extended, "StoreLink", "", UiFont.Small, UiColors.Sky);
+        link.Transform.Place(new(0.5f, 0), new(480, 120), new(0, 40), new(0.5f, 0));
+        link.RaycastTarget = true;
+        link.GameObject.AddComponent<InteractableText>();
+        var storeLink = link.GameObject.AddComponent<LinkText>();
+        storeLink.Key = "TID_REVIEW_TEXT";
+        storeLink.Url = scene.Host.Settings["StorePageUrl"];
         extended.SetActive(false);
-        return foldOut;
+
+        const string path = "Panel/Content/Extended";
+        const float time = 0.3f;
+        var animator = root.AddComponent<Animator>();
+        animator.AddState("Closed", new AnimationClip("Closed", 0)
+            .Active(path, (0, false)).Alpha(path, (0, 0)).Position(path, (0, closed)));
+        animator.AddState("Opened", new AnimationClip("Opened", time)
+            .Active(path, (0, true))
+            .Position(path, (0, closed), (time, open))
+            .Alpha(path, (0, 0), (time * 0.8f, 1)));
+        animator.AddState("Closing", new AnimationClip("Closing", time)
+            .Position(path, (0, open), (time, closed))
+            .Alpha(path, (0, 1), (time, 0))
+            .Active(path, (0, true), (time, false)));
+        animator.AddTrigger(null, Settings.OPEN, "Opened");
+        animator.AddTrigger(null, Settings.CLOSE, "Closing");
+        animator.DefaultState = "Closed";
+        return animator;
     }
 
     private static GameObject BuildLanguages(GameObject root, Settings settings)
