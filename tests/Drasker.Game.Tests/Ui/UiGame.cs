@@ -49,7 +49,7 @@ internal sealed class UiGame : IDisposable
         if (bundle)
         {
             Directory.CreateDirectory(Path.Combine(root, "Bundles", "Android"));
-            var bytes = AtlasFixture.Bundle().ToBytes();
+            var bytes = TestBundle.Bundle().ToBytes();
             Utilities.EncryptDecryptBytes(bytes, AtlasFixture.KEY);
             File.WriteAllBytes(Path.Combine(root, "Bundles", "Android", "atlas"), bytes);
         }
