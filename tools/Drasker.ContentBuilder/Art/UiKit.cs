@@ -108,15 +108,17 @@ public static class UiKit
         c.Restore();
     }
 
-    public static void RoundIcon(SKCanvas c, int s, Glyph g, string top, string bottom)
+    public static void RoundIcon(SKCanvas c, int s, Glyph g, string top, string bottom) => RoundIcon(c, s, g, Hex(top), Hex(bottom));
+
+    public static void RoundIcon(SKCanvas c, int s, Glyph g, SKColor top, SKColor bottom)
     {
         var r = new SKRect(3, 3, s - 3, s - 3);
         using var disc = Oval(r);
-        using (var ink = Fill(Hex(bottom).Ink()))
+        using (var ink = Fill(bottom.Ink()))
             c.DrawPath(disc, ink);
         var face = new SKRect(6, 6, s - 6, s - 9);
         using var facePath = Oval(face);
-        using (var fill = Vertical(face, Hex(top), Hex(bottom)))
+        using (var fill = Vertical(face, top, bottom))
             c.DrawPath(facePath, fill);
         c.Save();
         c.ClipPath(facePath, antialias: true);
@@ -124,7 +126,7 @@ public static class UiKit
         c.DrawOval(new SKRect(face.Left + 4, face.Top + 2, face.Right - 4, face.MidY), gloss);
         c.Restore();
         float m = s * 0.24f;
-        Glyphs.Draw(c, g, new SKRect(m, m - 2, s - m, s - m - 2), SKColors.White, Hex(bottom).Ink());
+        Glyphs.Draw(c, g, new SKRect(m, m - 2, s - m, s - m - 2), SKColors.White, bottom.Ink());
     }
 
     /// <summary>A bare white symbol with a dark edge, tinted by code where needed.</summary>

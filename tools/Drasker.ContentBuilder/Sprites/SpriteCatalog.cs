@@ -365,12 +365,6 @@ public sealed class SpriteCatalog
             "advert" => (Glyph.Play, "#8CF25A", "#2FB036"),
             _ => null,
         };
-        if (icon is { } i2)
-        {
-            if (u is "arrow_left" or "arrow_right")
-                return Def(name, TAG_UI, 96, 96, c => UiKit.RoundIcon(c, 96, i2.Glyph, i2.Top, i2.Bottom));
-            return Def(name, TAG_UI, 96, 96, c => UiKit.RoundIcon(c, 96, i2.Glyph, i2.Top, i2.Bottom));
-        }
-        return null;
+        return icon is { } i2 ? Def(name, TAG_UI, 96, 96, c => UiKit.RoundIcon(c, 96, i2.Glyph, i2.Top, i2.Bottom)) : null;
     }
 }
