@@ -1,27 +1,30 @@
 using Drasker.Engine;
+using Drasker.Game.Tests.Atlas;
 
 namespace Drasker.Game.Tests.Ui;
 
 /// <summary>
-/// The whole game scene on the headless driver, over the shipped language tables, with the probe pointed at a
-/// local file so the no-internet pop-up stays away. The static holders start empty, as in a new process.
+/// The whole game scene on the headless driver, over the shipped language tables and a tiny atlas bundle, with
+/// the probe pointed at a local file so the no-internet pop-up stays away. The static holders start empty, as in
+/// a new process.
 /// </summary>
 internal sealed class UiGame : IDisposable
 {
     public static string ShippedStreamingAssets =>
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
-    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080)
+    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true)
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
         GameData.NetworkEnable = false;
         GameData.Resources = null;
-        var streaming = ShippedStreamingAssets;
+        var streaming = Streaming(bundle);
         var settings = new Settings(new Dictionary<string, string>
         {
             ["SystemLanguage"] = language,
             ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
+            ["AtlasKey"] = AtlasFixture.KEY,
         });
         Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming, settings: settings);
         Driver.Step(3);
@@ -33,6 +36,27 @@ internal sealed class UiGame : IDisposable
             Driver.Step(3);
         }
     }
+
+    /// <summary>The read-only data folder: the shipped language tables and, when asked, a tiny scrambled bundle.</summary>
+    private string Streaming(bool bundle)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "drasker-ui-" + Guid.NewGuid().ToString("N"));
+        _streaming = root;
+        var languages = Path.Combine(root, "Languages");
+        Directory.CreateDirectory(languages);
+        foreach (var file in Directory.GetFiles(Path.Combine(ShippedStreamingAssets, "Languages"), "*.csv"))
+            File.Copy(file, Path.Combine(languages, Path.GetFileName(file)));
+        if (bundle)
+        {
+            Directory.CreateDirectory(Path.Combine(root, "Bundles", "Android"));
+            var bytes = TestBundle.Bundle().ToBytes();
+            Utilities.EncryptDecryptBytes(bytes, AtlasFixture.KEY);
+            File.WriteAllBytes(Path.Combine(root, "Bundles", "Android", "atlas"), bytes);
+        }
+        return root;
+    }
+
+    private string _streaming = "";
 
     public HeadlessDriver Driver { get; }
     public GameHost Host => Driver.Host;
@@ -50,5 +74,7 @@ internal sealed class UiGame : IDisposable
         Driver.Host.Scene.Clear();
         Driver.Dispose();
         PlayerData.ResetForTests();
+        try { Directory.Delete(_streaming, recursive: true); }
+        catch (IOException) { }
     }
 }

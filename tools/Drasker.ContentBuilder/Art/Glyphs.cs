@@ -29,6 +29,15 @@ public static class Glyphs
         c.Restore();
     }
 
+    /// <summary>The filled outline of a stroked line, so strokes can join the other shapes.</summary>
+    private static SKPath Outline(SKPath line, float width, SKStrokeCap cap = SKStrokeCap.Round)
+    {
+        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = cap, StrokeJoin = SKStrokeJoin.Round };
+        var fill = new SKPath();
+        paint.GetFillPath(line, fill);
+        return fill.Simplify() ?? fill;
+    }
+
     public static SKPath Path(Glyph g)
     {
         var p = new SKPath();
@@ -115,13 +124,19 @@ public static class Glyphs
                 outer.LineTo(90, 88); outer.LineTo(66, 88); outer.LineTo(66, 50);
                 outer.ArcTo(new SKRect(34, 34, 66, 66), 0, -180, false);
                 outer.LineTo(34, 88); outer.LineTo(10, 88); outer.Close();
-                return new SKPath(outer);
+                using var poles = new SKPath();
+                poles.AddRect(new SKRect(0, 66, 100, 72));
+                return outer.Minus(poles);
             }
             case Glyph.Spring:
-                for (int i = 0; i < 4; i++)
-                    p.AddRoundRect(new SKRect(16 + (i % 2) * 4, 12 + i * 20, 84 - (i % 2) * 4, 26 + i * 20), 7, 7);
-                p.AddRect(new SKRect(44, 20, 56, 80));
-                return p.Simplify() ?? p;
+            {
+                using var coil = new SKPath();
+                coil.MoveTo(50, 8);
+                for (int i = 0; i < 6; i++)
+                    coil.LineTo(i % 2 == 0 ? 80 : 20, 18 + i * 13);
+                coil.LineTo(50, 94);
+                return Outline(coil, 11);
+            }
             case Glyph.Crosshair:
             {
                 p.AddCircle(50, 50, 40);
@@ -134,16 +149,23 @@ public static class Glyphs
                 return ring.Union(cross.Simplify() ?? cross);
             }
             case Glyph.Snowflake:
-                for (int i = 0; i < 3; i++)
+            {
+                using var flake = new SKPath();
+                for (int i = 0; i < 6; i++)
                 {
-                    using var arm = new SKPath();
-                    arm.AddRoundRect(new SKRect(45, 6, 55, 94), 5, 5);
-                    arm.AddPoly([new(50, 18), new(34, 8), new(38, 2), new(50, 10), new(62, 2), new(66, 8)]);
-                    arm.AddPoly([new(50, 82), new(34, 92), new(38, 98), new(50, 90), new(62, 98), new(66, 92)]);
-                    arm.Transform(SKMatrix.CreateRotationDegrees(i * 60, 50, 50));
-                    p.AddPath(arm);
+                    float a = i * MathF.PI / 3 - MathF.PI / 2;
+                    var tip = new SKPoint(50 + MathF.Cos(a) * 42, 50 + MathF.Sin(a) * 42);
+                    flake.MoveTo(50, 50);
+                    flake.LineTo(tip);
+                    var mid = new SKPoint(50 + MathF.Cos(a) * 26, 50 + MathF.Sin(a) * 26);
+                    foreach (float turn in new[] { -0.7f, 0.7f })
+                    {
+                        flake.MoveTo(mid);
+                        flake.LineTo(mid.X + MathF.Cos(a + turn) * 14, mid.Y + MathF.Sin(a + turn) * 14);
+                    }
                 }
-                return p.Simplify() ?? p;
+                return Outline(flake, 9);
+            }
             case Glyph.Gear:
             {
                 for (int i = 0; i < 8; i++)
@@ -222,17 +244,24 @@ public static class Glyphs
             }
             case Glyph.Swords:
             {
-                using var a = new SKPath();
-                a.AddPoly([new(12, 6), new(24, 6), new(70, 60), new(62, 68)]);
-                a.AddRoundRect(new SKRect(56, 66, 80, 74), 3, 3);
-                a.Transform(SKMatrix.CreateRotationDegrees(0, 50, 50));
-                using var handleA = new SKPath();
-                handleA.AddRoundRect(new SKRect(70, 70, 80, 96), 4, 4);
-                handleA.Transform(SKMatrix.CreateRotationDegrees(-45, 75, 83));
-                var sa = (a.Simplify() ?? a).Union(handleA);
-                var sb = new SKPath(sa);
-                sb.Transform(SKMatrix.CreateScale(-1, 1, 50, 50));
-                return sa.Union(sb);
+                var result = new SKPath();
+                foreach (bool mirror in new[] { false, true })
+                {
+                    var one = Polygon(new(8, 8), new(26, 12), new(70, 56), new(56, 70), new(12, 26));
+                    using var guard = new SKPath();
+                    guard.MoveTo(50, 80);
+                    guard.LineTo(80, 50);
+                    using var handle = new SKPath();
+                    handle.MoveTo(66, 66);
+                    handle.LineTo(82, 82);
+                    one = one.Union(Outline(guard, 11)).Union(Outline(handle, 11));
+                    using var pommel = Circle(87, 87, 8);
+                    one = one.Union(pommel);
+                    if (mirror)
+                        one.Transform(SKMatrix.CreateScale(-1, 1, 50, 50));
+                    result = result.Union(one);
+                }
+                return result;
             }
             case Glyph.Person:
                 p.AddCircle(50, 30, 20);
