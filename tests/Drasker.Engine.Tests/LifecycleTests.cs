@@ -113,8 +113,10 @@ public class LifecycleTests
         Assert.Same(copy.GameObject.Find("Icon")!.GetComponent<Image>(), copy.Icons[0]);
         Assert.Same(outside, copy.Outside);
         Assert.Equal("x25", copy.Caption!.Text);
-        copy.Caption.Text = "x50";
+        copy.Caption.Text = "x50 and a much longer caption";
         Assert.Equal("x25", template.Caption!.Text);
+        Assert.Equal(1, template.Caption.LineCount);
+        Assert.True(copy.Caption.LineCount > 1);
 
         d.Step();
         d.Click("Canvas/Copy/Buy");
