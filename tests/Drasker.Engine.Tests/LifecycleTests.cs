@@ -127,6 +127,20 @@ public class LifecycleTests
         Assert.Equal(0, d.Host.Tweens.ActiveCount);
     }
 
+    [Fact]
+    public void Losing_and_regaining_the_window_focus_raises_pause_and_resume_once_each()
+    {
+        using var d = new HeadlessDriver();
+        var seen = new List<bool>();
+        d.Host.ApplicationPaused += seen.Add;
+        d.Step();
+        d.Backend.HasFocus = false;
+        d.Step(3);
+        d.Backend.HasFocus = true;
+        d.Step();
+        Assert.Equal([true, false], seen);
+    }
+
     private sealed class Waiter : Component
     {
         public List<string> Log = new();

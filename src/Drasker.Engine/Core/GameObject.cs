@@ -113,6 +113,17 @@ public sealed partial class GameObject
         return null;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or the nearest parent that has one.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            var found = node.GetComponent<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();

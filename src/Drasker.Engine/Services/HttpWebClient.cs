@@ -37,7 +37,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         var request = new WebRequest(url);
         if (LocalPath(url) is { } path)
         {
-            _ = Task.Run(() => ReadFile(request, path));
+            // Local reads finish at once: the shipped files are small, and tests stay deterministic.
+            ReadFile(request, path);
+            body?.Dispose();
             return request;
         }
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -117,7 +119,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         if (!_lastFailure.TryGetValue(key, out var last) || last != error)
         {
             _lastFailure[key] = error;
-            Log.Warning($"Web request {request.Url} failed: {error}");
+            Log.Warning($"Web request {request.Url} did not succeed ({error})");
         }
         request.Complete(result, code, bytes ?? [], error);
     }
