@@ -36,6 +36,9 @@ public sealed class DemoWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Assert.True(Screenshot.Near(png.Pixel(434, 500), Background), $"background pixel is {png.Pixel(434, 500)}");
         // The title is drawn in light text over the blue.
         Assert.True(png.Share(330, 20, 620, 40, SKColor.Parse("#F4F6FF"), 40) > 0.1, "no title text in the header");
+        // A picture made as PNG, decoded and drawn as a textured quad: the checker's first two squares.
+        Assert.True(png.Share(49, 331, 4, 4, SKColor.Parse("#FF8A3D"), 20) > 0.9, $"checker pixel is {png.Pixel(51, 333)}");
+        Assert.True(png.Share(58, 331, 4, 4, SKColor.Parse("#FFF1D6"), 20) > 0.9, $"checker pixel is {png.Pixel(60, 333)}");
     }
 
     [WindowFact]
