@@ -105,6 +105,26 @@ public sealed class DemoWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     }
 
     [WindowFact]
+    public void Broken_fonts_fall_back_to_the_built_in_font_with_one_warning()
+    {
+        var garbage = _home.File("garbage.ttf");
+        File.WriteAllText(garbage, "not a font at all");
+        var shot = _home.File("fallback.png");
+        var path = _home.WriteScript("frames 10", $"screenshot {shot}", "quit");
+        var run = GameProcess.Run(_home, x.Server, ["--demo", "--script", path],
+            new Dictionary<string, string?> { ["DRASKER_FONTPATHS"] = $"{garbage}:/no/such/font.ttf" });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var warning = Assert.Single(run.Stderr.Split('\n'), l => l.Contains("Font:", StringComparison.Ordinal));
+        Assert.Contains("garbage.ttf: ", warning);
+        Assert.Contains("/no/such/font.ttf: not found", warning);
+        Assert.Contains("built-in font", warning);
+        var png = Screenshot.Load(shot);
+        Assert.True(png.DistinctColours() >= 16);
+        Assert.True(png.Share(330, 20, 620, 40, SKColor.Parse("#F4F6FF"), 40) > 0.05, "no title text in the header");
+    }
+
+    [WindowFact]
     public void A_wrong_expectation_fails_the_run_with_its_line()
     {
         var path = _home.WriteScript("frames 5", "expect-label Demo/Buttons/Clicks Clicks: 99", "quit");
