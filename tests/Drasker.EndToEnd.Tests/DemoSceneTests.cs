@@ -99,5 +99,27 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Equal("Opened: 1", _d.Label("Demo/Animation/Opened"));
     }
 
+    [Fact]
+    public void The_ray_along_the_track_stops_at_the_glider()
+    {
+        var ray = _d.Get<DemoRay>("Demo/Animation");
+        _d.StepSeconds(0.5);
+        Assert.Equal("Glider", ray.LastHit.GameObject?.Name);
+        var first = ray.LastHit.Distance;
+        _d.StepSeconds(0.4);
+        Assert.True(ray.LastHit.Distance > first, $"{ray.LastHit.Distance} after {first}: the glider moved right");
+        Assert.StartsWith("Ray → Glider ", _d.Label("Demo/Animation/Ray"));
+    }
+
+    [Fact]
+    public void Opening_the_box_throws_sparks_and_a_count_pops()
+    {
+        _d.Click("Demo/Buttons/Count");
+        Assert.True(_d.Get<LegacyAnimation>("Demo/Buttons/Clicks").IsPlayingClip("Pop"));
+        _d.Click("Demo/Animation/Open");
+        _d.StepSeconds(0.3);
+        Assert.True(_d.Get<ParticleEffect>("Demo/Animation/Chest/Sparks").ParticleCount > 0);
+    }
+
     public void Dispose() => _d.Dispose();
 }

@@ -6,6 +6,8 @@ namespace Drasker.App.Demo;
 public sealed class DemoController : Component
 {
     public Label? Clicks;
+    /// <summary>A legacy animation on the counter: it pops on every click.</summary>
+    public LegacyAnimation? ClicksPop;
     public Label? Status;
     public Button? Count;
     public Button? Sound;
@@ -46,6 +48,7 @@ public sealed class DemoController : Component
         _count++;
         Play(_click);
         if (Clicks != null) Clicks.Text = $"Clicks: {_count}";
+        ClicksPop?.Play("Pop");
     }
 
     private void Play(AudioClip? clip)

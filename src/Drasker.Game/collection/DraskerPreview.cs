@@ -46,7 +46,7 @@ public partial class DraskerPreview : Component
     public Image upgradeButton = null!;
     public AbilityButtonViewer gadget = null!;
     public AbilityButtonViewer starpower = null!;
-    public PointsBar slider = null!;
+    public ProgressBarViewer slider = null!;
     public Color activeDotColor = new(255, 214, 60);
     public StateAnimator draskerMenuAnimator = null!;
     public StateAnimator statsAnimator = null!;

@@ -18,7 +18,7 @@ public class DraskerViewer : Component
     public Image background = null!;
     public Label powerLevel = null!;
     public Translator draskerName = null!;
-    public PointsBar slider = null!;
+    public ProgressBarViewer slider = null!;
     public StateAnimator upgradeAnimator = null!;
     public StateAnimator upgradeState = null!;
     public Button draskerButton = null!;

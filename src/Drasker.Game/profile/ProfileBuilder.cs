@@ -203,7 +203,7 @@ internal static class ProfileBuilder
 
     private static void BuildHeader(CollectionSlots slots, NamesManager names, AvatarController avatars)
     {
-        var avatarButton = Button(slots.Avatar, "Button", "ui/card", "", 0, V(0.5f, 0.5f), V(120, 120), default, () => slots.Open(PROFILE));
+        var avatarButton = Button(slots.Avatar, "Button", "ui/card", "", 0, V(0.5f, 0.5f), V(120, 120), default, () => slots.Open(PROFILE), OnClickAudio.menu);
         avatarButton.Transform.Stretch();
         ((Image)avatarButton.TargetGraphic!).Color = Color.Clear;
         var picture = Image(avatarButton.GameObject, "Picture", null, Color.White, V(0.5f, 0.5f), V(110, 110));
@@ -211,7 +211,7 @@ internal static class ProfileBuilder
         picture.PreserveAspect = true;
         avatars.headerAvatar = picture;
 
-        var nickButton = Button(slots.Nickname, "Button", "ui/white", "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE));
+        var nickButton = Button(slots.Nickname, "Button", "ui/white", "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE), OnClickAudio.menu);
         nickButton.Transform.Stretch();
         ((Image)nickButton.TargetGraphic!).Color = Color.Clear;
         var nickname = Text(nickButton.GameObject, "Text", "", 42, V(0.5f, 0.5f), V(380, 70), default, TextAnchor.MiddleLeft);
@@ -222,7 +222,7 @@ internal static class ProfileBuilder
     private static void BuildDeveloperButton(CollectionSlots slots, NamesManager names)
     {
         var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(0, 0), V(100, 100), V(70, 70),
-            () => slots.Open(DEVELOPER));
+            () => slots.Open(DEVELOPER), OnClickAudio.menu);
         button.GameObject.SetActive(false);
         names.developerButton = button.GameObject;
         if (slots.Manager != null)

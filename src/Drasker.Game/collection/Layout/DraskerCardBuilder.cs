@@ -20,6 +20,7 @@ internal static class DraskerCardBuilder
         frame.Color = CardColor;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = frame;
+        go.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.menu;
 
         var portrait = Node(go, "Portrait", V(0.5f, 1), V(Size.X - 16, 214), V(0, -8), V(0.5f, 1));
         var background = portrait.AddComponent<Image>();
@@ -54,8 +55,8 @@ internal static class DraskerCardBuilder
         var rank = RankSliderBuilder.Create(active, "Rank", V(1, 1), V(150, 48), V(-8, -12));
         rank.Transform.Pivot = V(1, 1);
 
-        var bar = PointsBar.Create(active, "Points", V(0.5f, 0), V(Size.X - 70, 36), V(-18, 14), 24);
-        bar.Transform.Pivot = V(0.5f, 0);
+        var bar = UiKit.ProgressBar(active, "Points", V(Size.X - 70, 38), 24);
+        bar.Transform.Place(V(0.5f, 0), V(Size.X - 70, 38), V(-18, 14), V(0.5f, 0));
         var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(44, 44), V(-10, 10));
         hint.Transform.Pivot = V(1, 0);
         hint.Transform.LocalRotation = 90;

@@ -102,8 +102,8 @@ internal static class DraskerPreviewBuilder
         };
 
         var arrows = Node(stage, "Arrows", V(0.5f, 0), V(620, 140), V(0, 520), V(0.5f, 0.5f));
-        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin);
-        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin);
+        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin, OnClickAudio.click);
+        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin, OnClickAudio.click);
         preview.arrows = arrows;
 
         var dots = Node(stage, "Dots", V(0.5f, 0), V(400, 34), V(0, 150), V(0.5f, 0.5f));
@@ -116,7 +116,7 @@ internal static class DraskerPreviewBuilder
         };
         preview.dotsLayout = () => LayDots(dots);
 
-        var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select);
+        var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select, OnClickAudio.select_drasker);
         select.Transform.Pivot = V(0.5f, 0);
         var selectText = Text(select.GameObject, "Text", "", 44, V(0.5f, 0.5f), V(300, 90));
         selectText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SELECT";
@@ -129,6 +129,14 @@ internal static class DraskerPreviewBuilder
         var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(230, 80), V(30, 0));
         lockedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
         preview.lockedPanel = locked;
+    }
+
+    private static void AbilityButton(AbilityButtonViewer slot, Action onClick)
+    {
+        var button = slot.GameObject.AddComponent<Button>();
+        button.TargetGraphic = slot.Background;
+        button.OnClick.AddListener(onClick);
+        slot.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
     }
 
     private static void LayDots(GameObject dots)
@@ -188,11 +196,11 @@ internal static class DraskerPreviewBuilder
 
         var abilities = Node(panel, "Abilities", V(0, 1), V(600, 120), V(20, -350), V(0, 1));
         preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(60, 0), "ui/gadget");
-        preview.gadget.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(0));
+        AbilityButton(preview.gadget, () => preview.ShowAbility(0));
         var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(205, 0), TextAnchor.MiddleLeft, DimText);
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
         preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(360, 0), "ui/star");
-        preview.starpower.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(1));
+        AbilityButton(preview.starpower, () => preview.ShowAbility(1));
         var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(170, 40), V(505, 0), TextAnchor.MiddleLeft, DimText);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
@@ -200,7 +208,8 @@ internal static class DraskerPreviewBuilder
         preview.upgradePanel = upgrade;
         var points = Stretched(upgrade, "PointAndUpgrade");
         preview.pointAndUpgradePanel = points;
-        preview.slider = PointsBar.Create(points, "Points", V(0, 0.5f), V(330, 46), V(185, 0), 28);
+        preview.slider = UiKit.ProgressBar(points, "Points", V(330, 48), 28);
+        preview.slider.Transform.Place(V(0, 0.5f), V(330, 48), V(185, 0));
         var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 88), V(-145, 0), preview.TryUpgrade);
         preview.upgradeButton = (Image)button.TargetGraphic!;
         var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -24));

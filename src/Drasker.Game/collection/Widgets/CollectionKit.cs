@@ -6,7 +6,7 @@ namespace Drasker.Game;
 /// <summary>Small layout helpers for the collection and profile screens: the game's chunky outlined look.</summary>
 internal static class CollectionKit
 {
-    public static readonly Color PanelColor = new(22, 34, 68, 235);
+    public static readonly Color PanelColor = new(24, 28, 74, 235);
     public static readonly Color CardColor = new(34, 52, 98);
     public static readonly Color TextColor = Color.White;
     public static readonly Color DimText = new(170, 190, 230);
@@ -59,7 +59,8 @@ internal static class CollectionKit
         label.Color = color ?? TextColor;
         label.Outline = outline;
         label.OutlineWidth = MathF.Max(2f, size / 12f);
-        label.OutlineColor = new Color(10, 14, 30);
+        label.OutlineColor = UiColors.Ink;
+        label.ShadowColor = UiColors.Ink;
         label.Shadow = outline;
         label.ShadowOffset = new Vector2(0, -MathF.Max(2f, size / 14f));
         label.BestFit = true;
@@ -72,7 +73,7 @@ internal static class CollectionKit
 
     /// <summary>A rounded button face with an outlined caption; its image catches the pointer.</summary>
     public static Button Button(GameObject parent, string name, string sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
-        Vector2 position, Action? onClick)
+        Vector2 position, Action? onClick, OnClickAudio sound = OnClickAudio.click)
     {
         var go = Node(parent, name, anchor, size, position);
         var image = go.AddComponent<Image>();
@@ -80,6 +81,7 @@ internal static class CollectionKit
         image.Type = ImageType.Sliced;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;
+        go.AddComponent<AudioOnClickAction>().Audio = sound;
         if (onClick != null)
             button.OnClick.AddListener(onClick);
         if (caption.Length > 0)
@@ -91,9 +93,10 @@ internal static class CollectionKit
     }
 
     /// <summary>A round icon button (back, arrows).</summary>
-    public static Button IconButton(GameObject parent, string name, string face, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action? onClick)
+    public static Button IconButton(GameObject parent, string name, string face, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action? onClick,
+        OnClickAudio sound = OnClickAudio.back)
     {
-        var button = Button(parent, name, face, "", 0, anchor, size, position, onClick);
+        var button = Button(parent, name, face, "", 0, anchor, size, position, onClick, sound);
         var glyph = Image(button.GameObject, "Icon", icon, Color.White, new Vector2(0.5f, 0.5f), size * 0.62f);
         glyph.PreserveAspect = true;
         return button;
