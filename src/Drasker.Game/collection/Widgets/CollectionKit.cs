@@ -102,6 +102,20 @@ internal static class CollectionKit
         return button;
     }
 
+    /// <summary>An opaque full-screen backdrop: a solid colour with a soft lighter top.</summary>
+    public static Image Backdrop(GameObject parent, Color color)
+    {
+        var solid = Fill(parent, "Background", "ui/white", color, sliced: false);
+        solid.RaycastTarget = true;
+        var shade = Fill(solid.GameObject, "Shade", "ui/gradient_v", new Color(255, 255, 255, 40), sliced: false);
+        shade.RaycastTarget = false;
+        return solid;
+    }
+
+    /// <summary>The round back button of a screen's top-left corner.</summary>
+    public static Button BackButton(GameObject parent, Action onClick) =>
+        IconButton(parent, "Back", "ui/button_blue", "ui/back", V(0, 1), V(120, 110), V(28, -24), onClick);
+
     public static Image Panel(GameObject parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Color? color = null)
     {
         var image = Image(parent, name, "ui/panel", color ?? PanelColor, anchor, size, position, sliced: true);
