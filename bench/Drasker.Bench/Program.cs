@@ -6,6 +6,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["core"] = Drasker.Bench.Core.CoreBench.Run,
     ["window"] = Drasker.Bench.Startup.WindowBench.Run,
     ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
+    ["ui"] = Drasker.Bench.Ui.MainScreenBench.Run,
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
 };
 

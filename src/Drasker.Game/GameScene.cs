@@ -21,8 +21,6 @@ public static class GameScene
         CollectionBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
-        // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.
-        ui.LoadingPanel.GameObject.SetActive(false);
         host.Scene.WakePending();
     }
 }

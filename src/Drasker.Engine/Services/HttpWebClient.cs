@@ -37,7 +37,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         var request = new WebRequest(url);
         if (LocalPath(url) is { } path)
         {
-            _ = Task.Run(() => ReadFile(request, path));
+            // Local reads finish at once: the shipped files are small, and tests stay deterministic.
+            ReadFile(request, path);
+            body?.Dispose();
             return request;
         }
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -95,9 +97,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         {
             Fail(request, WebResult.ConnectionError, 0, e.InnerException?.Message ?? e.Message);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException)
+        catch (Exception e)
         {
-            Fail(request, WebResult.ConnectionError, 0, e.Message);
+            // Whatever went wrong, the request must finish: a routine may be waiting on it.
+            Fail(request, WebResult.ConnectionError, 0, $"{e.GetType().Name}: {e.Message}");
         }
         finally
         {
@@ -117,7 +120,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         if (!_lastFailure.TryGetValue(key, out var last) || last != error)
         {
             _lastFailure[key] = error;
-            Log.Warning($"Web request {request.Url} failed: {error}");
+            Log.Warning($"Web request {request.Url} did not succeed ({error})");
         }
         request.Complete(result, code, bytes ?? [], error);
     }

@@ -23,9 +23,9 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
     public static SkinStyle For(int id, int skin, DraskerDesign d)
     {
         if (skin <= 0)
-            return new SkinStyle(d.Primary, d.Secondary, d.Accent, Headwear.None, Accessory.None, Pattern.None)
+            return new SkinStyle(d.Primary, d.Secondary, d.Accent, d.Hat, Accessory.None, Pattern.None)
             {
-                EyeColor = d.EyeColor, HatColor = d.Secondary,
+                EyeColor = d.EyeColor, HatColor = d.Hat == Headwear.Cowboy ? d.Accent : d.Secondary,
             };
         int theme = (skin - 1 + id) % 4;
         // draskers with more than four extra skins meet a theme twice; the second time it takes other colours and wear
