@@ -223,7 +223,8 @@ internal static class ProfileBuilder
 
     private static void BuildDeveloperButton(CollectionSlots slots, NamesManager names)
     {
-        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(0, 0), V(100, 100), V(70, 70),
+        // above the battle button on the right, where neither the tiles nor the no-internet note are
+        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(1, 0), V(100, 100), V(-60, 230),
             () => slots.Open(DEVELOPER), OnClickAudio.menu);
         button.GameObject.SetActive(false);
         names.developerButton = button.GameObject;
