@@ -42,7 +42,11 @@ internal static class ProfileBuilder
     private static void BuildNamePanel(CollectionSlots slots, NamesManager names)
     {
         var panel = Stretched(slots.Canvas, "NamePanel");
-        Fill(panel, "Background", "ui/gradient_v", new Color(48, 84, 170), sliced: false).RaycastTarget = true;
+        Backdrop(panel, new Color(40, 70, 160));
+        var rays = Image(panel, "Rays", "ui/rays", new Color(255, 255, 255, 50), V(0.5f, 0.5f), V(1500, 1500));
+        rays.PreserveAspect = true;
+        var mascot = Image(panel, "Mascot", "drasker/0/skin/0", Color.White, V(0.5f, 0.5f), V(360, 460), V(-740, 30));
+        mascot.PreserveAspect = true;
         var card = Panel(panel, "Card", V(0.5f, 0.5f), V(1000, 560)).GameObject;
         var title = Text(card, "Title", "", 60, V(0.5f, 1), V(900, 90), V(0, -80));
         title.GameObject.AddComponent<Translator>().TranslateKey = "TID_ENTER_NICKNAME";
