@@ -185,6 +185,15 @@ public sealed partial class Scene
         return null;
     }
 
+    /// <summary>Every component of type <typeparamref name="T"/> in the scene, in tree order.</summary>
+    public List<T> FindComponents<T>(bool includeInactive = true) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in _roots)
+            if (!root.IsDestroyed) list.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        return list;
+    }
+
     /// <summary>Runs one lifecycle call; an exception is logged once per component and method and swallowed,
     /// so one broken component never stops the frame.</summary>
     internal void Guard(Component c, string method, Action action)

@@ -117,6 +117,7 @@ public partial class DraskerPreview : Component
         if (instantiateSkins)
             BuildCarousel(drasker);
         SetupPreferences(skinPointer, skinPointer, SkinName(drasker, CarouselSkin(skinPointer)));
+        rankSliderViewer.GameObject.SetActive(true);
         rankSliderViewer.Initialize(RankProgress.For(save.Trophies), withExtraText: true);
         selectButton.SetActive(!IsMainSkin(drasker, CarouselSkin(skinPointer)));
     }
@@ -125,6 +126,8 @@ public partial class DraskerPreview : Component
     {
         draskerSave = null;
         skinPointer = 0;
+        // a drasker nobody owns has no trophies; the last drasker's rank must not stay on screen
+        rankSliderViewer.GameObject.SetActive(false);
         if (instantiateSkins)
             BuildCarousel(drasker);
         LateInvoke(() =>
