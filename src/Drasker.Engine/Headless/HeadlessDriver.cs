@@ -257,8 +257,12 @@ public sealed class HeadlessDriver : IDisposable
         return "";
     }
 
+    /// <summary>Destroys the scene (every OnDisable and OnDestroy runs, so managers let go of their static
+    /// instances), then the host and the temporary folders.</summary>
     public void Dispose()
     {
+        try { Scene.Clear(); }
+        catch (Exception e) { Log.Error($"Clearing the scene on dispose failed: {e}"); }
         Host.Dispose();
         try
         {
