@@ -29,7 +29,7 @@ internal static class DraskerPreviewBuilder
         preview.gadgetTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: true);
         preview.starPowerTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: false);
 
-        preview.draskerMenuAnimator = root.AddComponent<StateAnimator>();
+        preview.draskerMenuAnimator = root.AddComponent<Animator>();
         preview.AddAnimationStates();
         return preview;
     }
@@ -95,7 +95,7 @@ internal static class DraskerPreviewBuilder
             image.Transform.Stretch();
             var viewer = item.AddComponent<SkinViewer>();
             viewer.preview = image;
-            viewer.animator = item.AddComponent<StateAnimator>();
+            viewer.animator = item.AddComponent<Animator>();
             viewer.AddCarouselStates();
             return viewer;
         };
@@ -162,7 +162,7 @@ internal static class DraskerPreviewBuilder
         face.RaycastTarget = true;
         panel.AddComponent<RectMask>();
         preview.statsPanel = panel.Transform;
-        preview.statsAnimator = panel.AddComponent<StateAnimator>();
+        preview.statsAnimator = panel.AddComponent<Animator>();
 
         string[] keys = ["TID_OFFENSE", "TID_DEFENSE", "TID_UTILITY"];
         var rows = new GameObject[3][];
@@ -204,6 +204,7 @@ internal static class DraskerPreviewBuilder
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));
+        upgrade.AddComponent<CanvasGroup>();
         preview.upgradePanel = upgrade;
         var points = Stretched(upgrade, "PointAndUpgrade");
         preview.pointAndUpgradePanel = points;
