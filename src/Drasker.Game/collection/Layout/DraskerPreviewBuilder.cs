@@ -56,7 +56,9 @@ internal static class DraskerPreviewBuilder
         var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(300, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
         caption.Transform.Pivot = V(0, 0.5f);
         caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_POWER";
-        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(0, 0));
+        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(65, 0));
+        // the upgrade swells it about its middle
+        badge.Transform.Pivot = V(0.5f, 0.5f);
         badge.PreserveAspect = true;
         preview.powerLevelText = Text(badge.GameObject, "Level", "1", 64, V(0.5f, 0.5f), V(130, 90));
         var drop = Node(badge.GameObject, "ParticlesDrop", V(0.5f, 0.5f), V(10, 10));
