@@ -212,7 +212,8 @@ internal static class DraskerPreviewBuilder
         preview.pointAndUpgradePanel = points;
         preview.slider = UiKit.ProgressBar(points, "Points", V(330, 48), 28);
         preview.slider.Transform.Place(V(0, 0.5f), V(330, 48), V(24, 0));
-        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 96), V(-20, 0), preview.TryUpgrade);
+        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 96), V(-145, 0), preview.TryUpgrade);
+        button.Transform.Pivot = V(0.5f, 0.5f);
         preview.upgradeButton = (Image)button.TargetGraphic!;
         var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -8));
         upgradeText.Transform.Pivot = V(0.5f, 1);
