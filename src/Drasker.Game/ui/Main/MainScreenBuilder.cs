@@ -94,8 +94,8 @@ public static class MainScreenBuilder
         var battle = UiKit.Button(panel, "Battle", "TID_BATTLE", UiSprites.ButtonYellow, new(420, 170), OnClickAudio.menu, UiFont.Title);
         battle.Transform.Place(new(1, 0), new(420, 170), new(-34, 30), new(1, 0));
         var caption = battle.GameObject.Find("Text")!.Transform;
-        caption.SizeDelta = new(-150, -30);
-        caption.AnchoredPosition = new(56, 4);
+        caption.SizeDelta = new(-168, -30);
+        caption.AnchoredPosition = new(68, 4);
         var icon = UiKit.Icon(battle.GameObject, "Icon", UiSprites.Battle, new(110, 110));
         icon.Transform.Place(new(0, 0.5f), new(110, 110), new(26, 4), new(0, 0.5f));
         battle.OnClick.AddListener(() => Navigator.Instance?.Open(ScreenNames.BATTLE));
