@@ -68,4 +68,34 @@ public sealed class NavigatorTests
         Assert.Equal(BackgroundType.CurrentSeason, background.BackgroundType);
         Assert.Equal(ForegroundType.CurrentSeason, background.ForegroundType);
     }
+
+    [Fact]
+    public void An_opened_screen_stays_under_the_alert_line_the_no_internet_pop_up_and_the_loading_panel()
+    {
+        using var game = new UiGame();
+        game.Click("Canvas/MainPanel/Shop");
+        var canvas = game.Driver.Object("Canvas");
+        Assert.Equal("Overlay", canvas.Children[^1].Name);
+        Assert.Equal(["NoInternetPopUp", "AlertLine", "LoadingPanel"], canvas.Children[^1].Children.Select(c => c.Name));
+
+        GameManager.Alert("Not enough coins");
+        game.Step();
+        Assert.Equal("Not enough coins", game.Driver.Get<Label>("Canvas/Overlay/AlertLine/Text").Text);
+    }
+
+    [Fact]
+    public void Opening_a_screen_from_another_hides_the_first()
+    {
+        using var game = new UiGame();
+        var navigator = Navigator.Instance!;
+        navigator.Open(ScreenNames.SHOP);
+        navigator.Open(ScreenNames.BATTLE);
+        game.Step();
+        Assert.False(game.IsActive("Canvas/ShopPlaceholder"));
+        Assert.True(game.IsActive("Canvas/BattlePlaceholder"));
+        Assert.False(game.IsActive("Canvas/MainPanel"));
+        navigator.Back();
+        Assert.False(game.IsActive("Canvas/BattlePlaceholder"));
+        Assert.True(game.IsActive("Canvas/MainPanel"));
+    }
 }
