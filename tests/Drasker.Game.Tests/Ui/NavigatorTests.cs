@@ -11,6 +11,9 @@ public sealed class NavigatorTests
     [InlineData("Canvas/MainPanel/TrophyRoad", "TrophyRoad", "Trophy Road")]
     [InlineData("Canvas/MainPanel/DraskPass", "DraskPass", "Drask Pass")]
     [InlineData("Canvas/MainPanel/Battle", "Battle", "Battle")]
+    [InlineData("Canvas/MainPanel/Header/Coins/Plus", "Shop", "Shop")]
+    [InlineData("Canvas/MainPanel/Header/Gems/Plus", "Shop", "Shop")]
+    [InlineData("Canvas/MainPanel/Header/Settings", "Settings", "Settings")]
     public void Every_main_button_opens_its_screen_and_back_returns(string button, string screen, string title)
     {
         using var game = new UiGame();

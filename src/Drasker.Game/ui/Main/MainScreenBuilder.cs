@@ -22,6 +22,8 @@ public static class MainScreenBuilder
         panel.AddComponent<MainPanelBackground>();
         var screen = panel.AddComponent<MainScreen>();
 
+        var glow = UiKit.Icon(panel, "DraskerGlow", UiSprites.Glow, new(760, 760), new(-10, 70));
+        glow.Color = new Color(170, 200, 255, 110);
         var drasker = scene.Create("MainDrasker", panel);
         drasker.Transform.Place(new(0.5f, 0.5f), new(620, 600), new(-10, 50));
 
@@ -72,6 +74,8 @@ public static class MainScreenBuilder
         coinPill.Transform.Place(new(1, 1), new(270, 66), new(-520, -30), new(1, 1));
         gems = UiKit.CounterPill(header, "Gems", UiSprites.Gem, new(230, 66), out var gemPill);
         gemPill.Transform.Place(new(1, 1), new(230, 66), new(-196, -30), new(1, 1));
+        More(coinPill);
+        More(gemPill);
 
         var settings = UiKit.IconButton(header, "Settings", UiSprites.Settings, null, UiSprites.ButtonGrey, new(112, 106), OnClickAudio.menu);
         settings.Transform.Place(new(1, 1), new(112, 106), new(-30, -18), new(1, 1));
@@ -108,6 +112,14 @@ public static class MainScreenBuilder
         button.Transform.Place(anchor, size, position, anchor);
         button.OnClick.AddListener(() => Navigator.Instance?.Open(screen));
         return button;
+    }
+
+    /// <summary>The round "+" at a currency pill's right end: it leads to the shop.</summary>
+    private static void More(GameObject pill)
+    {
+        var plus = UiKit.IconButton(pill, "Plus", UiSprites.Plus, null, UiSprites.ButtonGreen, new(62, 58), OnClickAudio.menu);
+        plus.Transform.Place(new(1, 0.5f), new(62, 58), new(20, 0), new(1, 0.5f));
+        plus.OnClick.AddListener(() => Navigator.Instance?.Open(ScreenNames.SHOP));
     }
 
     /// <summary>A small counter badge on a tile's top corner.</summary>
