@@ -28,7 +28,8 @@ public static class MainScreenBuilder
         drasker.Transform.Place(new(0.5f, 0.5f), new(620, 600), new(-10, 50));
 
         var boxes = scene.Create("BoxButtons", panel);
-        boxes.Transform.Place(new(0.5f, 0), new(1060, 230), new(-60, 20), new(0.5f, 0));
+        boxes.Transform.Place(new(0.5f, 0), new(1060, 230), new(-92, 20), new(0.5f, 0));
+        panel.AddComponent<MainScreenLayout>().BoxRow = boxes.Transform;
 
         var header = BuildHeader(panel, screen, out var avatar, out var nickname, out var coins, out var gems, out var level);
         BuildTiles(panel, screen);
