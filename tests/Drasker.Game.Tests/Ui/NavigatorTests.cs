@@ -101,4 +101,19 @@ public sealed class NavigatorTests
         Assert.False(game.IsActive("Canvas/BattlePlaceholder"));
         Assert.True(game.IsActive("Canvas/MainPanel"));
     }
+
+    [Fact]
+    public void Escape_leaves_an_opened_screen_and_does_nothing_on_the_main_panel()
+    {
+        using var game = new UiGame();
+        game.Driver.PressKey(Key.Escape);
+        Assert.True(game.IsActive("Canvas/MainPanel"));
+
+        game.Click("Canvas/MainPanel/Header/Settings");
+        game.Driver.PressKey(Key.Escape);
+        Assert.True(game.IsActive("Canvas/MainPanel"));
+        Assert.False(game.IsActive("Canvas/Settings/Panel"));
+        Assert.Null(Navigator.Instance!.Current);
+        Assert.Equal("audio/back", game.Played[^1]);
+    }
 }
