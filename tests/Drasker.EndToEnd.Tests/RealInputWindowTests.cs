@@ -23,10 +23,10 @@ public sealed class RealInputWindowTests(XvfbFixture x) : IDisposable, IClassFix
         var window = tools.WaitForWindow("Drasker Boxes", TimeSpan.FromSeconds(20));
         Assert.True(game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(20)), game.OutputSoFar);
 
-        // At 1280×720 the reference canvas is scaled by 2/3: the Count button's centre is at (320, 197) and the
+        // At 1280×720 the reference canvas is scaled by 2/3: the Count button's centre is at (320, 189) and the
         // name field's at (1053, 195).
-        tools.Tap(window, 320, 197);
-        tools.Tap(window, 320, 197);
+        tools.Tap(window, 320, 189);
+        tools.Tap(window, 320, 189);
         tools.Tap(window, 1053, 195);
         // xdotool types letters outside the keymap by remapping a key on the fly, which X clients may see late;
         // the Cyrillic goes through the clipboard instead.

@@ -45,11 +45,25 @@ public static partial class DemoScene
     private static void BuildButtons(GameObject root, DemoController controller)
     {
         var panel = TitledPanel(root, "Buttons", "Buttons & sounds", 40, 520, 600, 400);
-        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 220, 260, 90);
-        controller.Count = Button(panel, "Count", "Count", Green, 310, 220, 260, 90);
-        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 80, 260, 90);
+        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 232, 260, 90);
+        controller.Count = Button(panel, "Count", "Count", Green, 310, 232, 260, 90);
+        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 104, 260, 90);
         controller.Disabled.Interactable = false;
-        var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
+        var textures = Box(panel, "Textures", 30, 12, 540, 56);
+        var simple = Box(textures, "Simple", 0, 0, 56, 56);
+        simple.AddComponent<Image>().Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
+        var sliced = Box(textures, "Sliced", 76, 0, 250, 56);
+        var slicedImage = sliced.AddComponent<Image>();
+        slicedImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.FRAME_SPRITE);
+        slicedImage.Type = ImageType.Sliced;
+        Text(sliced, "Label", "9-sliced", 28, Ink);
+        var filled = Box(textures, "Filled", 346, 0, 56, 56);
+        var filledImage = filled.AddComponent<Image>();
+        filledImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
+        filledImage.Type = ImageType.Filled;
+        filledImage.FillMethod = FillMethod.Radial360;
+        filledImage.FillAmount = 0.7f;
+        var clicks = Box(panel, "Clicks", 310, 104, 260, 90);
         controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
         controller.ClicksPop = clicks.AddComponent<LegacyAnimation>();
         controller.ClicksPop.PlayAutomatically = false;

@@ -147,7 +147,7 @@ internal static class ProfileBuilder
         var level = Text(badge.GameObject, "Level", "1", 38, V(0.5f, 0.5f), V(80, 58));
         var bar = Node(card, "Progress", V(0, 1), V(320, 44), V(300, -128));
         Fill(bar, "Back", "ui/bar_back", new Color(10, 16, 36));
-        var fill = Fill(bar, "Fill", "ui/white", new Color(90, 200, 255), sliced: false);
+        var fill = Fill(bar, "Fill", null, new Color(90, 200, 255), sliced: false);
         fill.Transform.Stretch(4);
         fill.Type = ImageType.Filled;
         var progress = Text(bar, "Text", "0/10", 28, V(0.5f, 0.5f), V(300, 44));
@@ -187,7 +187,9 @@ internal static class ProfileBuilder
 
     private static AvatarViewer CreateAvatarButton(GameObject parent)
     {
-        var button = Button(parent, "Avatar", "ui/card", "", 0, V(0, 1), V(AVATAR_SIZE, AVATAR_SIZE), default, null);
+        var button = Button(parent, "Avatar", "ui/card", "", 0, V(0, 1), V(AVATAR_SIZE, AVATAR_SIZE), default, null, OnClickAudio.select_drasker);
+        var chosen = Image(button.GameObject, "Chosen", "ui/card", Gold, V(0.5f, 0.5f), V(AVATAR_SIZE + 14, AVATAR_SIZE + 14), sliced: true);
+        chosen.Transform.SetAsFirstSibling();
         ((Image)button.TargetGraphic!).Color = CardColor;
         var icon = Image(button.GameObject, "Icon", null, Color.White, V(0.5f, 0.5f), V(AVATAR_SIZE - 16, AVATAR_SIZE - 16));
         icon.PreserveAspect = true;
@@ -197,6 +199,7 @@ internal static class ProfileBuilder
         viewer.icon = icon;
         viewer.button = button;
         viewer.lockMark = mark.GameObject;
+        viewer.chosenMark = chosen.GameObject;
         return viewer;
     }
 
@@ -210,7 +213,7 @@ internal static class ProfileBuilder
         picture.PreserveAspect = true;
         avatars.headerAvatar = picture;
 
-        var nickButton = Button(slots.Nickname, "Button", "ui/white", "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE), OnClickAudio.menu);
+        var nickButton = Button(slots.Nickname, "Button", null, "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE), OnClickAudio.menu);
         nickButton.Transform.Stretch();
         ((Image)nickButton.TargetGraphic!).Color = Color.Clear;
         var nickname = Text(nickButton.GameObject, "Text", "", 42, V(0.5f, 0.5f), V(380, 70), default, TextAnchor.MiddleLeft);

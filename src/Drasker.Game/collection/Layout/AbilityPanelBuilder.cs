@@ -9,7 +9,7 @@ internal static class AbilityPanelBuilder
     public static AbilityInfoPanel Build(GameObject root, DraskerPreview preview)
     {
         var modal = Stretched(root, "AbilityPanel");
-        var dim = Fill(modal, "Dim", "ui/white", new Color(0, 0, 0, 170), sliced: false);
+        var dim = Fill(modal, "Dim", null, new Color(0, 0, 0, 170), sliced: false);
         dim.RaycastTarget = true;
         var window = Panel(modal, "Window", V(0.5f, 0.5f), V(1180, 840), color: new Color(28, 34, 86));
         var w = window.GameObject;

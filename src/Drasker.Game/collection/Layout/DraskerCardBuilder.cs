@@ -29,7 +29,7 @@ internal static class DraskerCardBuilder
         var icon = Image(portrait, "Icon", null, Color.White, V(0.5f, 0.5f), V(184, 184));
         icon.PreserveAspect = true;
         var dormant = Stretched(portrait, "Dormant");
-        Fill(dormant, "Shade", "ui/white", new Color(8, 12, 28, 150), sliced: false);
+        Fill(dormant, "Shade", null, new Color(8, 12, 28, 150), sliced: false);
         var lockIcon = Image(dormant, "Lock", "ui/lock", Color.White, V(0.5f, 0.5f), V(86, 86));
         lockIcon.PreserveAspect = true;
 
@@ -46,6 +46,8 @@ internal static class DraskerCardBuilder
         nameLabel.WordWrap = false;
         nameLabel.RaycastTarget = false;
         var nameTranslator = nameGo.AddComponent<Translator>();
+        var rarity = Text(dormant, "Rarity", "", 28, V(0.5f, 0), V(Size.X - 24, 38), V(0, -92));
+        rarity.Transform.Pivot = V(0.5f, 0);
 
         var active = Stretched(go, "Active");
         var badge = Image(active, "Level", "ui/level_badge", Color.White, V(0, 1), V(66, 66), V(4, -4));
@@ -57,8 +59,8 @@ internal static class DraskerCardBuilder
 
         var bar = UiKit.ProgressBar(active, "Points", V(Size.X - 76, 36), 24);
         bar.Transform.Place(V(0.5f, 0), V(Size.X - 76, 36), V(-20, 14), V(0.5f, 0));
-        var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(44, 44), V(-8, 10));
-        hint.Transform.Pivot = V(1, 0);
+        var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(42, 42), V(-32, 32));
+        hint.Transform.Pivot = V(0.5f, 0.5f);
         hint.Transform.LocalRotation = 90;
         hint.PreserveAspect = true;
         var hintAnimator = hint.GameObject.AddComponent<StateAnimator>();
@@ -82,6 +84,8 @@ internal static class DraskerCardBuilder
         viewer.upgradeState = hintAnimator;
         viewer.draskerButton = button;
         viewer.rankSliderViewer = rank;
+        viewer.rarityText = rarity;
+        viewer.rarityTranslator = rarity.GameObject.AddComponent<Translator>();
         AddHintStates(hintAnimator, hint);
         return viewer;
     }

@@ -38,7 +38,7 @@ internal static class DraskerMenuBuilder
 
         var unlocked = Node(content, "Unlocked", V(0.5f, 1), V(width, 0), default, V(0.5f, 1));
         var separator = Node(content, "Separator", V(0.5f, 1), V(width, SEPARATOR_HEIGHT), default, V(0.5f, 1));
-        Image(separator, "Line", "ui/white", new Color(255, 255, 255, 90), V(0.5f, 0.5f), V(width, 4));
+        Image(separator, "Line", null, new Color(255, 255, 255, 90), V(0.5f, 0.5f), V(width, 4));
         var lockedCaption = Node(separator, "Caption", V(0.5f, 0.5f), V(360, 64));
         Fill(lockedCaption, "Back", "ui/pill", new Color(20, 30, 60));
         var captionLabel = Text(lockedCaption, "Text", "", 34, V(0.5f, 0.5f), V(340, 56));

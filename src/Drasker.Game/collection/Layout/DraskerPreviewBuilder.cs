@@ -83,7 +83,7 @@ internal static class DraskerPreviewBuilder
 
     private static void BuildCarousel(GameObject root, DraskerPreview preview)
     {
-        var stage = Node(root, "Carousel", V(0.5f, 0), V(620, 1000), V(-10, 0), V(0.5f, 0));
+        var stage = Node(root, "Carousel", V(0.5f, 0), V(600, 1000), V(-35, 0), V(0.5f, 0));
         Image(stage, "Shadow", "ui/shadow", new Color(0, 0, 0, 120), V(0.5f, 0), V(420, 70), V(0, 180));
         var skins = Node(stage, "Skins", V(0.5f, 0), V(560, 800), V(0, 200), V(0.5f, 0));
         skins.AddComponent<RectMask>();
@@ -100,7 +100,7 @@ internal static class DraskerPreviewBuilder
             return viewer;
         };
 
-        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(620, 140), V(0, 520), V(0.5f, 0.5f));
+        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(580, 140), V(0, 520), V(0.5f, 0.5f));
         IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin, OnClickAudio.click);
         IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin, OnClickAudio.click);
         preview.arrows = arrows;

@@ -13,7 +13,7 @@ internal static class RankSliderBuilder
         float h = size.Y;
         var bar = Node(go, "Bar", V(0, 0.5f), V(size.X - h * 0.8f, h * 0.62f), V(h * 0.8f, 0), V(0, 0.5f));
         Fill(bar, "Back", "ui/bar_back", new Color(10, 16, 36));
-        var fill = Fill(bar, "Fill", "ui/white", new Color(255, 190, 40), sliced: false);
+        var fill = Fill(bar, "Fill", null, new Color(255, 190, 40), sliced: false);
         fill.Transform.Stretch(4);
         fill.Type = ImageType.Filled;
         var trophyIcon = Image(bar, "Trophy", "currency/trophy", Color.White, V(0, 0.5f), V(h * 0.55f, h * 0.55f), V(h * 0.3f, 0));

@@ -72,12 +72,12 @@ internal static class CollectionKit
     }
 
     /// <summary>A rounded button face with an outlined caption; its image catches the pointer.</summary>
-    public static Button Button(GameObject parent, string name, string sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
+    public static Button Button(GameObject parent, string name, string? sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
         Vector2 position, Action? onClick, OnClickAudio sound = OnClickAudio.click)
     {
         var go = Node(parent, name, anchor, size, position);
         var image = go.AddComponent<Image>();
-        image.Sprite = parent.Scene.Host.Sprites.Get(sprite);
+        image.Sprite = parent.Scene.Host.Sprites.GetOrNull(sprite);
         image.Type = ImageType.Sliced;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;
@@ -105,7 +105,7 @@ internal static class CollectionKit
     /// <summary>An opaque full-screen backdrop: a solid colour with a soft lighter top.</summary>
     public static Image Backdrop(GameObject parent, Color color)
     {
-        var solid = Fill(parent, "Background", "ui/white", color, sliced: false);
+        var solid = Fill(parent, "Background", null, color, sliced: false);
         solid.RaycastTarget = true;
         var shade = Fill(solid.GameObject, "Shade", "ui/gradient_v", new Color(255, 255, 255, 40), sliced: false);
         shade.RaycastTarget = false;
