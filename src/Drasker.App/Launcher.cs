@@ -68,7 +68,10 @@ public static class Launcher
         }
         if (script != null) backend = new ScriptedBackend(backend, script);
 
-        using var host = new GameHost(backend, new HostOptions { Settings = settings, Folders = folders });
+        // A fixed "RandomSeed" makes a scripted run draw the same numbers every time (end-to-end tests); play leaves it unset.
+        var random = int.TryParse(settings["RandomSeed"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var seed)
+            ? new SeededRandom(seed) : null;
+        using var host = new GameHost(backend, new HostOptions { Settings = settings, Folders = folders, Random = random });
         script?.Attach(host);
         host.SceneBuilder = options.Demo ? DemoScene.Build : Drasker.Game.GameScene.Build;
 

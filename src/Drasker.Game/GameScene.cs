@@ -18,10 +18,9 @@ public static class GameScene
 
         // Each subsystem adds its builder here, one line each.
         BoxesBuilder.Build(canvas);
+        CollectionBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
-        // TODO(art SpriteAtlasPacker): until the bundle loader is in, nothing would lift the loading panel.
-        ui.LoadingPanel.GameObject.SetActive(false);
         host.Scene.WakePending();
     }
 }

@@ -176,6 +176,7 @@ public sealed class HeadlessDriver : IDisposable
         var go = Scene.Find(path) ?? throw new InvalidOperationException($"Cannot press '{path}': no such object{NearestHint(path)}");
         if (!go.ActiveInHierarchy)
             throw new InvalidOperationException($"Cannot press '{path}': it is inactive{InactiveHint(go)}");
+        Host.Layout.Run();
         Host.Renderer.RefreshHitTargets();
         var t = go.Transform;
         var centre = Vector2.Transform(t.DrawnRect.Center, t.ScreenMatrix);

@@ -14,7 +14,7 @@ internal static class BoxLook
     public static readonly Color ResultBack = Color.FromHex("#14204A");
     public static readonly Color Gold = Color.FromHex("#FFD23F");
     public static readonly Color Cyan = Color.FromHex("#00E6FF");
-    public static readonly Color Ink = Color.FromHex("#0B1026");
+    public static readonly Color Ink = UiColors.Ink;
 
     public static GameObject Node(GameObject parent, string name) => parent.Scene.Create(name, parent);
 
@@ -58,11 +58,8 @@ internal static class BoxLook
         label.MinFontSize = Math.Max(12, size * 0.45f);
         label.Alignment = alignment;
         label.Color = color ?? Color.White;
-        label.Outline = outline;
-        label.OutlineColor = Ink;
-        label.OutlineWidth = Math.Max(2f, size / 14f);
-        label.Shadow = outline;
-        label.ShadowOffset = new Vector2(0, -Math.Max(2f, size / 12f));
+        if (outline)
+            UiKit.Chunky(label, size);
         label.RaycastTarget = false;
         return label;
     }
@@ -73,6 +70,8 @@ internal static class BoxLook
         var face = Image(parent, name, sprite, size, position, anchor, sliced: true);
         face.RaycastTarget = true;
         var button = face.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        face.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
         if (caption.Length > 0)
             Label(face.GameObject, "Caption", caption, size.Y * 0.42f, size - new Vector2(24, 10));
         return button;

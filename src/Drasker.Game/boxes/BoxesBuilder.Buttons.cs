@@ -30,7 +30,8 @@ public static partial class BoxesBuilder
             t.AnchoredPosition = Vector2.Zero;
             face.RaycastTarget = true;
             var go = face.GameObject;
-            go.AddComponent<Button>();
+            go.AddComponent<Button>().TargetGraphic = face;
+            go.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
             var button = go.AddComponent<BoxButton>();
             button.boxType = type;
 

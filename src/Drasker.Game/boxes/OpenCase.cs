@@ -57,5 +57,5 @@ public partial class OpenCase : Component
     }
 
     /// <summary>The alert line; every refusal of this class goes through here.</summary>
-    internal static void Alert(string text) => Log.Info($"Alert: {text}");
+    internal static void Alert(string text) => GameManager.Alert(text);
 }

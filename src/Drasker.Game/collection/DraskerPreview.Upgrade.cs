@@ -35,7 +35,7 @@ public partial class DraskerPreview
         IsUpgrading = true;
         upgradePending = true;
         draskerMenuAnimator.Play(UPGRADE_STATE);
-        CollectionFeedback.Sound(Host, 3);
+        CollectionFeedback.Sound(OnClickAudio.powerlevel_up);
         if (!draskerMenuAnimator.IsPlaying)
         {
             // no animation could run (the animator is off): do the upgrade's moments at once

@@ -46,7 +46,7 @@ public partial class DraskerPreview : Component
     public Image upgradeButton = null!;
     public AbilityButtonViewer gadget = null!;
     public AbilityButtonViewer starpower = null!;
-    public PointsBar slider = null!;
+    public ProgressBarViewer slider = null!;
     public Color activeDotColor = new(255, 214, 60);
     public StateAnimator draskerMenuAnimator = null!;
     public StateAnimator statsAnimator = null!;
@@ -117,6 +117,7 @@ public partial class DraskerPreview : Component
         if (instantiateSkins)
             BuildCarousel(drasker);
         SetupPreferences(skinPointer, skinPointer, SkinName(drasker, CarouselSkin(skinPointer)));
+        rankSliderViewer.GameObject.SetActive(true);
         rankSliderViewer.Initialize(RankProgress.For(save.Trophies), withExtraText: true);
         selectButton.SetActive(!IsMainSkin(drasker, CarouselSkin(skinPointer)));
     }
@@ -125,6 +126,8 @@ public partial class DraskerPreview : Component
     {
         draskerSave = null;
         skinPointer = 0;
+        // a drasker nobody owns has no trophies; the last drasker's rank must not stay on screen
+        rankSliderViewer.GameObject.SetActive(false);
         if (instantiateSkins)
             BuildCarousel(drasker);
         LateInvoke(() =>

@@ -25,7 +25,10 @@ public class MainDraskerViewer : Component, IMainDraskerView
         draskerSprite.Sprite = Host.Sprites.GetOrNull(skin.Preview);
         draskerSprite.PreserveAspect = true;
         var rect = draskerSprite.Transform;
-        rect.SizeDelta = rect.SizeDelta with { Y = skin.HeightMultiplier * 570 };
+        float height = skin.HeightMultiplier * 570;
+        // the width follows the picture so that its feet, not an empty margin, stand on the pivot
+        float width = draskerSprite.Sprite is { IsLoaded: true, Height: > 0 } sprite ? height * sprite.Width / sprite.Height : rect.SizeDelta.X;
+        rect.SizeDelta = new Vector2(width, height);
         rect.Pivot = new Vector2(1 - skin.Pivot, 0);
     }
 }

@@ -104,5 +104,5 @@ public partial class Advertisment : Component
         }
     }
 
-    private GameObject? GamePanels => gamePanels;
+    private GameObject? GamePanels => gamePanels ?? GameManager.Instance?.GamePanels;
 }

@@ -77,7 +77,15 @@ public class AvatarController : Component
             bool available = avatars[i].IsAvailable();
             avatarsViewer[i].Initialize(Host.Sprites.GetOrNull(avatars[i].icon), available ? null : greyTinter, i);
         }
+        ShowChosen();
         ShowHeaderAvatar();
+    }
+
+    private void ShowChosen()
+    {
+        int chosen = PlayerData.Data?.AvatarID ?? 0;
+        for (int i = 0; i < avatarsViewer.Count; i++)
+            avatarsViewer[i].SetChosen(i == chosen);
     }
 
     private void ShowHeaderAvatar()
@@ -91,6 +99,7 @@ public class AvatarController : Component
         viewer.Select();
         if (!viewer.IsAble)
             return;
+        ShowChosen();
         ShowHeaderAvatar();
         OnAvatarChanged?.Invoke();
         if (showMainPanel != null)

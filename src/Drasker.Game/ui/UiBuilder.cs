@@ -25,6 +25,10 @@ public static class UiBuilder
         var overlay = scene.Create("Overlay", canvas);
         overlay.Transform.Stretch();
         var loading = LoadingPanelBuilder.Build(overlay);
+        var packer = canvas.AddComponent<SpriteAtlasPacker>();
+        packer._mainPanel = main.Panel;
+        packer._loadingPanel = loading.GameObject;
+        packer._loadingMessage = loading.Message;
 
         var ui = new GameUi
         {

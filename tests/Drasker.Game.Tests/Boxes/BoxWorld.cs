@@ -32,6 +32,9 @@ internal sealed class BoxWorld
         Catalogue.Install(seed);
         PlayerData.Data = new Save(0);
         PlayerData.Level = 1;
+        // no alert of an earlier test can pass for this one's, and every key reads as itself
+        GameManager.Alert("");
+        Localization.Translate = new TranslationTable();
     }
 
     public Box this[BoxTypes type] => GameData.Boxes[(int)type];

@@ -23,7 +23,7 @@ public class OpeningTests
         var open = BoxWorld.Opener(box);
         using var log = Log.Capture();
         open.Open(box);
-        Assert.True(log.Contains($"Alert: {alert}"));
+        Assert.Equal(alert, GameManager.LastAlert);
         Assert.Equal(before, Snapshot(BoxTypes.Mega));
         Assert.False(open.IsOpening);
     }
@@ -104,7 +104,7 @@ public class OpeningTests
         using var log = Log.Capture();
         open.Open(box);
         Assert.True(log.Contains("cannot be opened"), what);
-        Assert.True(log.Contains($"Alert: {OpenCase.BROKEN_BOX_ALERT}"), what);
+        Assert.Equal(OpenCase.BROKEN_BOX_ALERT, GameManager.LastAlert);
         Assert.Equal(before, Snapshot(BoxTypes.Big));
         Assert.False(open.IsOpening);
 
@@ -129,7 +129,7 @@ public class OpeningTests
         using var log = Log.Capture();
         BoxWorld.Opener(box).Open(box);
         Assert.True(log.Contains("unknown Currency 7"));
-        Assert.True(log.Contains("Alert: TID_NOT_ENOUGH_GOLD_TITLE"));
+        Assert.Equal("TID_NOT_ENOUGH_GOLD_TITLE", GameManager.LastAlert);
         Assert.Equal(before, Snapshot(BoxTypes.Big));
     }
 
@@ -146,7 +146,7 @@ public class OpeningTests
         Assert.Equal(200, PlayerData.Coins);
         using var log = Log.Capture();
         open.Open(box);
-        Assert.True(log.Contains($"Alert: {OpenCase.BUSY_KEY}"));
+        Assert.Equal(OpenCase.BUSY_KEY, GameManager.LastAlert);
         Assert.Equal(200, PlayerData.Coins);
         Assert.Equal(1, PlayerData.Data.Stats[(int)BoxTypes.Big]);
     }

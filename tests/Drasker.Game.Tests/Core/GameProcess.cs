@@ -24,16 +24,16 @@ internal sealed class GameProcess : IDisposable
         GameData.Resources = resources;
         Preferences = new FilePreferences(Path.Combine(persistent, "preferences.json"));
         var values = new Dictionary<string, string>(settings ?? []);
-        if (systemLanguage != null)
-            values["SystemLanguage"] = systemLanguage;
         Host = new GameHost(new HeadlessBackend(), new HostOptions
         {
             Clock = new ManualClock(new DateTime(2026, 2, 3, 10, 0, 0, DateTimeKind.Utc)),
             Random = new SeededRandom(42),
             Folders = new DataFolders(persistent, streaming ?? ShippedStreamingAssets),
             Preferences = Preferences,
-            Web = web,
+            // files are read at once and the network is never reached unless a test brings its own client
+            Web = web ?? new NullWebClient(),
             Settings = new Settings(values),
+            SystemLanguage = systemLanguage ?? "en",
         });
         Host.SceneBuilder = Build;
         Host.Start();
@@ -93,7 +93,8 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        // a killed or quit process leaves its folder; the static state is dropped with the scene
+        // a killed or quit process leaves its folder; the scene and the loaded table go with it
         Host.Scene.Clear();
+        Localization.Translate = new TranslationTable();
     }
 }

@@ -122,4 +122,24 @@ public partial class LanguageTableTests
         }
         Assert.Matches("^[А-Яа-яЁё]", Table("ru")["TID_DRASKER_BOLT"]);
     }
+
+    [Fact]
+    public void Names_and_ability_texts_read_from_the_current_table()
+    {
+        TestCatalogue.LoadShippedCatalogue();
+        try
+        {
+            Localization.Translate = new TranslationTable(Table("fr"));
+            var bolt = GameData.DraskersDictionary[0];
+            Assert.Equal("Bolt", bolt.GetTranslatedName(0));
+            Assert.Equal("Bolt pirate", bolt.Skins[1].GetName());
+            Assert.Equal("Les attaques infligent 40 % de dégâts en plus pendant 4 secondes.", bolt.Gadget[0].GetDescription());
+            Localization.Translate = new TranslationTable(Table("ru"));
+            Assert.Equal("Болт", bolt.GetTranslatedName(0));
+        }
+        finally
+        {
+            Localization.Translate = new TranslationTable();
+        }
+    }
 }

@@ -16,7 +16,7 @@ public sealed class SettingsTests
         return game;
     }
 
-    private static SoundSource MusicSource => AudioManager.Instance!.Music[0];
+    private static AudioSource MusicSource => AudioManager.Instance!.Music[0];
 
     [Theory]
     [InlineData("Sound")]
@@ -25,7 +25,7 @@ public sealed class SettingsTests
     {
         using var game = OpenSettings();
         bool Flag() => row == "Sound" ? PlayerData.Data.SFX : PlayerData.Data.Music;
-        SoundSource[] Group() => row == "Sound" ? AudioManager.Instance!.SFX : AudioManager.Instance!.Music;
+        AudioSource[] Group() => row == "Sound" ? AudioManager.Instance!.SFX : AudioManager.Instance!.Music;
         Assert.True(Flag());
         Assert.True(game.IsActive($"{CARD}/{row}/Toggle/On"));
 
@@ -48,11 +48,13 @@ public sealed class SettingsTests
         {
             first.Click($"{CARD}/Music/Toggle");
             GameManager.Instance!.Save();
+            first.Played.Clear();
             first.Host.ReloadScene();
             first.Step(2);
             Assert.False(PlayerData.Data.Music);
             Assert.True(MusicSource.Mute);
-            Assert.True(MusicSource.IsWanted);
+            Assert.True(MusicSource.IsPlaying);
+            Assert.DoesNotContain("audio/music", first.Played);
             Assert.False(first.IsActive($"{CARD}/Music/Toggle/On"));
             Assert.True(first.Driver.Object($"{CARD}/Music/Toggle/Off").ActiveSelf);
             // the effects were left as they were
@@ -62,20 +64,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Every_button_click_plays_its_sound_and_the_effects_toggle_silences_it()
+    public void Buttons_play_their_sounds_and_the_effects_toggle_silences_them_while_the_music_plays_on()
     {
         using var game = OpenSettings();
-        var back = AudioManager.Instance!.Sounds[(int)OnClickAudio.back];
-        var click = AudioManager.Instance!.Sounds[(int)OnClickAudio.click];
-        int clicks = click.PlayCount;
-        game.Click($"{CARD}/Sound/Toggle");
-        Assert.Equal(clicks + 1, click.PlayCount);
-        Assert.True(click.Mute);
+        Assert.Equal(["audio/music", "audio/menu"], game.Played.TakeLast(2));
+        game.Played.Clear();
 
-        int backs = back.PlayCount;
+        game.Click($"{CARD}/Sound/Toggle");
         game.Click(PANEL + "/Back");
-        Assert.Equal(backs + 1, back.PlayCount);
-        Assert.True(game.IsActive("Canvas/MainPanel"));
+        game.Click("Canvas/MainPanel/Battle");
+        game.Click("Canvas/BattlePlaceholder/Back");
+        game.Click("Canvas/MainPanel/Header/Settings");
+        Assert.Empty(game.Played);
+        Assert.True(MusicSource.IsPlaying);
+
+        game.Click($"{CARD}/Sound/Toggle");
+        game.Click(PANEL + "/Back");
+        Assert.Equal(["audio/click", "audio/back"], game.Played);
     }
 
     [Fact]

@@ -1,27 +1,32 @@
+using System.Buffers.Binary;
 using Drasker.Engine;
+using Drasker.Engine.Assets;
+using Drasker.Game.Tests.Atlas;
 
 namespace Drasker.Game.Tests.Ui;
 
 /// <summary>
-/// The whole game scene on the headless driver, over the shipped language tables, with the probe pointed at a
-/// local file so the no-internet pop-up stays away. The static holders start empty, as in a new process.
+/// The whole game scene on the headless driver, over the shipped language tables and a tiny atlas bundle, with
+/// the probe pointed at a local file so the no-internet pop-up stays away. The static holders start empty, as in
+/// a new process.
 /// </summary>
 internal sealed class UiGame : IDisposable
 {
     public static string ShippedStreamingAssets =>
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
-    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080)
+    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true)
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
         GameData.NetworkEnable = false;
         GameData.Resources = null;
-        var streaming = ShippedStreamingAssets;
+        var streaming = Streaming(bundle);
         var settings = new Settings(new Dictionary<string, string>
         {
             ["SystemLanguage"] = language,
             ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
+            ["AtlasKey"] = AtlasFixture.KEY,
         });
         Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming, settings: settings);
         Driver.Step(3);
@@ -33,6 +38,59 @@ internal sealed class UiGame : IDisposable
             Driver.Step(3);
         }
     }
+
+    /// <summary>The read-only data folder: the shipped language tables and, when asked, a tiny scrambled bundle.</summary>
+    private string Streaming(bool bundle)
+    {
+        var root = Path.Combine(Path.GetTempPath(), "drasker-ui-" + Guid.NewGuid().ToString("N"));
+        _streaming = root;
+        var languages = Path.Combine(root, "Languages");
+        Directory.CreateDirectory(languages);
+        foreach (var file in Directory.GetFiles(Path.Combine(ShippedStreamingAssets, "Languages"), "*.csv"))
+            File.Copy(file, Path.Combine(languages, Path.GetFileName(file)));
+        if (bundle)
+        {
+            Directory.CreateDirectory(Path.Combine(root, "Bundles", "Android"));
+            var bytes = Bundle().ToBytes();
+            Utilities.EncryptDecryptBytes(bytes, AtlasFixture.KEY);
+            File.WriteAllBytes(Path.Combine(root, "Bundles", "Android", "atlas"), bytes);
+        }
+        return root;
+    }
+
+    private string _streaming = "";
+
+    /// <summary>The shared test atlases with a short clip for every sound of the game and the music.</summary>
+    private static AssetBundle Bundle()
+    {
+        var atlases = TestBundle.Bundle().Atlases;
+        var clips = Enum.GetNames<OnClickAudio>().Append(AudioBuilder.MUSIC)
+            .Select(name => new AudioClipEntry(AudioManager.CLIP_PREFIX + name, Wav(0.2f)))
+            .ToList();
+        return new AssetBundle(atlases.ToList(), clips);
+    }
+
+    private static byte[] Wav(float seconds)
+    {
+        int samples = (int)(22050 * seconds);
+        var b = new byte[44 + samples * 2];
+        "RIFF"u8.CopyTo(b);
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(4), 36 + samples * 2);
+        "WAVEfmt "u8.CopyTo(b.AsSpan(8));
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(16), 16);
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(20), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(22), 1);
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(24), 22050);
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(28), 44100);
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(32), 2);
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(34), 16);
+        "data"u8.CopyTo(b.AsSpan(36));
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(40), samples * 2);
+        return b;
+    }
+
+    /// <summary>The names of the clips sent to the (silent) audio device, in order.</summary>
+    public List<string> Played => ((SilentAudioDevice)Host.Audio).Played;
 
     public HeadlessDriver Driver { get; }
     public GameHost Host => Driver.Host;
@@ -50,5 +108,7 @@ internal sealed class UiGame : IDisposable
         Driver.Host.Scene.Clear();
         Driver.Dispose();
         PlayerData.ResetForTests();
+        try { Directory.Delete(_streaming, recursive: true); }
+        catch (IOException) { }
     }
 }

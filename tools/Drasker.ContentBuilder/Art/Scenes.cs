@@ -50,16 +50,15 @@ public static class Scenes
                     using var star = Fill(SKColors.White.Alpha(dice.Range(0.35f, 0.95f)));
                     c.DrawCircle(x, y, s, star);
                 }
-                Glow(c, w * 0.8f, h * 0.2f, 90, Hex("#FFF6C8"), 0.5f);
-                using var moon = Circle(w * 0.8f, h * 0.2f, 34);
-                Flat(c, moon, Hex("#FFF6D8"), 0);
+                Glow(c, w * 0.8f, h * 0.2f, 90, Hex("#FFF6C8"), 0.35f);
+                using var disc = Circle(w * 0.8f, h * 0.2f, 34);
                 using var bite = Circle(w * 0.8f + 16, h * 0.2f - 10, 30);
-                using var sky2 = Fill(Hex("#262468"));
-                c.DrawPath(bite, sky2);
+                using var moon = disc.Minus(bite);
+                Flat(c, moon, Hex("#FFF6D8"), 0);
                 Hills(c, w, h, h * 0.72f, Hex("#C8D8FF"), 3);
                 Hills(c, w, h, h * 0.8f, Hex("#E8F0FF"), 5);
                 Trees(c, w, h);
-                Scatter(c, w, h, 77, Glyph.Snowflake, 0.35f, 8, 22);
+                Scatter(c, w, h, 77, Glyph.Snowflake, 0.16f, 6, 16, 0.5f);
                 break;
             }
         }
@@ -80,7 +79,7 @@ public static class Scenes
             }
             case "CurrentSeason":
             {
-                Scatter(c, w, h, 91, Glyph.Snowflake, 0.7f, 6, 16);
+                Scatter(c, w, h, 91, Glyph.Snowflake, 0.55f, 4, 11, 0.35f);
                 using var drift = new SKPath();
                 drift.MoveTo(0, h);
                 drift.LineTo(0, h - 26);
@@ -160,10 +159,10 @@ public static class Scenes
         c.DrawCircle(center, h * 0.6f, glow);
     }
 
-    private static void Scatter(SKCanvas c, int w, int h, int seed, Glyph g, float alpha, float min, float max)
+    private static void Scatter(SKCanvas c, int w, int h, int seed, Glyph g, float alpha, float min, float max, float density = 1)
     {
         var dice = new Dice(seed);
-        int count = (int)(w * h / 9000f);
+        int count = (int)(w * h / 9000f * density);
         for (int i = 0; i < count; i++)
         {
             float x = dice.Range(0, w), y = dice.Range(0, h), s = dice.Range(min, max);

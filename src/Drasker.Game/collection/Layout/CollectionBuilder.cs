@@ -12,6 +12,20 @@ public static class CollectionBuilder
 {
     public const string DRASKERS = "Draskers";
 
+    /// <summary>Fills the main screen's slots and registers the screens with the navigator.</summary>
+    public static DraskerMenu Build(GameUi ui) => Build(new CollectionSlots
+    {
+        Canvas = ui.Canvas,
+        Manager = ui.Manager,
+        MainPanel = ui.MainPanel,
+        MainDrasker = ui.MainDrasker,
+        Avatar = ui.Avatar,
+        Nickname = ui.Nickname,
+        Register = ui.Navigator.Register,
+        Open = ui.Navigator.Open,
+        ShowMain = ui.Navigator.ShowMain,
+    });
+
     public static DraskerMenu Build(CollectionSlots slots)
     {
         var menu = DraskerMenuBuilder.Build(slots.Canvas, slots.ShowMain);
@@ -32,10 +46,10 @@ public static class CollectionBuilder
     private static MainDraskerViewer BuildMainCard(GameObject slot)
     {
         var root = Stretched(slot, "MainDraskerCard");
-        Image(root, "Shadow", "ui/shadow", new Color(0, 0, 0, 110), V(0.5f, 0), V(380, 60), V(0, 78));
-        var picture = Image(root, "Picture", null, Color.White, V(0.5f, 0), V(520, 570), V(0, 96));
+        var picture = Image(root, "Picture", null, Color.White, V(0.5f, 0), V(520, 570), V(0, 40));
         picture.PreserveAspect = true;
-        var rank = RankSliderBuilder.Create(root, "Rank", V(0.5f, 0), V(360, 64), V(0, 30));
+        var rank = RankSliderBuilder.Create(root, "Rank", V(0.5f, 1), V(340, 64), V(0, -10));
+        rank.Transform.Pivot = V(0.5f, 1);
         var viewer = root.AddComponent<MainDraskerViewer>();
         viewer.draskerSprite = picture;
         viewer.rankSliderViewer = rank;

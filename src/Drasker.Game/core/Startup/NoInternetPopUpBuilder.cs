@@ -4,7 +4,7 @@ using Drasker.Engine;
 namespace Drasker.Game;
 
 /// <summary>
-/// Builds the no-internet pop-up: a small panel in the upper right corner with a title, a line of text
+/// Builds the no-internet pop-up: a small panel in the lower left corner with a title, a line of text
 /// and a retry button. It leaves the rest of the screen free, since everything but the online
 /// services works without a connection.
 /// </summary>
@@ -14,7 +14,7 @@ public static class NoInternetPopUpBuilder
     {
         var scene = parent.Scene;
         var popUp = scene.Create("NoInternetPopUp", parent);
-        popUp.Transform.Place(new Vector2(1f, 1f), new Vector2(560, 250), new Vector2(-30, -150), new Vector2(1f, 1f));
+        popUp.Transform.Place(new Vector2(0f, 0f), new Vector2(560, 250), new Vector2(30, 30), new Vector2(0f, 0f));
         var panel = popUp.AddComponent<Image>();
         panel.Sprite = sprites.Get("ui/panel");
         panel.Type = ImageType.Sliced;

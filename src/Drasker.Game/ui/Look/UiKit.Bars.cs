@@ -49,6 +49,11 @@ public static partial class UiKit
         var glow = Icon(added, "Glow", UiSprites.Glow, new(size.Y * 2.2f, size.Y * 2.2f));
         glow.Color = new Color(255, 240, 160, 200);
         Icon(added, "Plus", UiSprites.Plus, new(size.Y * 0.9f, size.Y * 0.9f));
+        var pulse = added.AddComponent<Animator>();
+        pulse.AddState("Pulse", new AnimationClip("Pulse", 0.5f, loop: true)
+            .Scale("Glow", (0, 0.8f), (0.25f, 1.15f), (0.5f, 0.8f))
+            .Scale("Plus", (0, 1f), (0.25f, 1.25f), (0.5f, 1f)));
+        pulse.Enabled = false;
         added.SetActive(false);
 
         viewer.count = count;
@@ -57,6 +62,7 @@ public static partial class UiKit
         viewer.highlightImage = highlight;
         viewer.highlightRect = highlight.Transform;
         viewer.pointsAddedPart = added;
+        viewer.animation = pulse;
         viewer.startPos = -highlightWidth;
         viewer.endPos = size.X - 2 * inset;
         viewer.width = highlightWidth;

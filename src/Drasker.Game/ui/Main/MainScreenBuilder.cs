@@ -24,9 +24,6 @@ public static class MainScreenBuilder
 
         var drasker = scene.Create("MainDrasker", panel);
         drasker.Transform.Place(new(0.5f, 0.5f), new(620, 600), new(-10, 50));
-        var shadow = UiKit.Icon(panel, "DraskerShadow", UiSprites.Shadow, new(460, 90), new(-10, -228));
-        shadow.Color = new Color(0, 0, 0, 150);
-        shadow.Transform.SetAsFirstSibling();
 
         var boxes = scene.Create("BoxButtons", panel);
         boxes.Transform.Place(new(0.5f, 0), new(1060, 230), new(-60, 20), new(0.5f, 0));

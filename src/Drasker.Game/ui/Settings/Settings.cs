@@ -11,7 +11,10 @@ namespace Drasker.Game.Options;
 /// </summary>
 public sealed class Settings : Component
 {
-    public FoldOut extendedSettingsAnimator = null!;
+    public const string OPEN = "Open";
+    public const string CLOSE = "Close";
+
+    public Animator extendedSettingsAnimator = null!;
     public OnOffObject soundButton = new();
     public OnOffObject musicButton = new();
     public bool isOpen;
@@ -58,7 +61,7 @@ public sealed class Settings : Component
 
     public void OpenCloseSettingsPanel()
     {
-        extendedSettingsAnimator.SetTrigger(isOpen ? FoldOut.CLOSE : FoldOut.OPEN);
+        extendedSettingsAnimator.SetTrigger(isOpen ? CLOSE : OPEN);
         isOpen = !isOpen;
     }
 

@@ -20,8 +20,8 @@ public static class SettingsBuilder
 
         var panel = UiKit.ScreenPanel(root, "Panel", "TID_SETTINGS", () => Navigator.Instance?.Back());
         var content = panel.Find("Content")!;
-        var card = UiKit.Panel(content, "Card", UiSprites.Panel, UiColors.Panel).GameObject;
-        card.Transform.Place(new(0.5f, 0.5f), new(1000, 680), new(-300, 0));
+        var card = UiKit.Panel(content, "Card", UiSprites.PanelLight, UiColors.Panel).GameObject;
+        card.Transform.Place(new(0.5f, 0.5f), new(1000, 680));
 
         settings.soundButton = ToggleRow(card, "Sound", "TID_SOUND", UiSprites.SoundOn, 230, settings.SetSFX);
         settings.musicButton = ToggleRow(card, "Music", "TID_MUSIC", UiSprites.MusicOn, 70, settings.SetMusic);
@@ -34,8 +34,10 @@ public static class SettingsBuilder
         var more = UiKit.IconButton(card, "More", UiSprites.ArrowRight, null, UiSprites.ButtonPurple, new(130, 110), OnClickAudio.menu);
         more.Transform.Place(new(0.5f, 0), new(130, 110), new(0, 34), new(0.5f, 0));
         more.OnClick.AddListener(settings.OpenCloseSettingsPanel);
+        var arrow = more.GameObject.Find("Icon")!.GetComponent<Image>()!;
+        more.OnClick.AddListener(() => arrow.Sprite = sprites.Get(settings.isOpen ? UiSprites.ArrowLeft : UiSprites.ArrowRight));
 
-        settings.extendedSettingsAnimator = BuildFoldOut(content, settings);
+        settings.extendedSettingsAnimator = BuildFoldOut(root, content, settings);
         settings.settingsPanel = panel;
         settings.languagePanel = BuildLanguages(root, settings);
         settings.confirmPanel = BuildConfirm(root, settings);
@@ -82,26 +84,58 @@ public static class SettingsBuilder
         return image.GameObject;
     }
 
-    private static FoldOut BuildFoldOut(GameObject content, Settings settings)
+    /// <summary>
+    /// The extra section beside the main card, slid in by the trigger "Open" and out by "Close". The animator sits
+    /// on the settings' root, which never hides, so leaving the screen does not reset the section behind the flag.
+    /// </summary>
+    private static Animator BuildFoldOut(GameObject root, GameObject content, Settings settings)
     {
-        var extended = UiKit.Panel(content, "Extended", UiSprites.Panel, UiColors.PanelDeep).GameObject;
+        var scene = root.Scene;
         var open = new Vector2(540, 0);
         var closed = new Vector2(760, 0);
+        var extended = scene.Create("Extended", content);
         extended.Transform.Place(new(0.5f, 0.5f), new(560, 680), closed);
         var group = extended.AddComponent<CanvasGroup>();
         group.Alpha = 0;
-        var foldOut = extended.AddComponent<FoldOut>();
-        foldOut.Group = group;
-        foldOut.OpenPosition = open;
-        foldOut.ClosedPosition = closed;
+        var back = UiKit.Panel(extended, "Back", UiSprites.PanelLight, UiColors.Panel);
+        back.RaycastTarget = true;
 
-        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 150));
-        icon.Color = new Color(255, 210, 210);
-        var restart = UiKit.Button(extended, "Restart", "TID_RESTART", UiSprites.ButtonRed, new(460, 130), OnClickAudio.click, UiFont.Body);
-        restart.Transform.Place(new(0.5f, 0.5f), new(460, 130), new(0, -60));
+        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 130));
+        icon.Color = new Color(255, 220, 220);
+        var restart = UiKit.Button(extended, "Restart", "TID_RESTART", UiSprites.ButtonRed, new(480, 130), OnClickAudio.click, UiFont.Body);
+        restart.Transform.Place(new(0.5f, 0.5f), new(480, 130), new(0, -60));
         restart.OnClick.AddListener(settings.AskRestart);
+        var link = UiKit.Label(extended, "StoreLink", "", UiFont.Small, UiColors.Sky);
+        link.Transform.Place(new(0.5f, 0), new(480, 120), new(0, 40), new(0.5f, 0));
+        link.RaycastTarget = true;
+        link.GameObject.AddComponent<InteractableText>();
+        var storeLink = link.GameObject.AddComponent<LinkText>();
+        storeLink.Key = "TID_REVIEW_TEXT";
+        storeLink.Url = scene.Host.Settings["StorePageUrl"];
         extended.SetActive(false);
-        return foldOut;
+
+        // the main card moves aside to make room, and back to the middle when the section closes
+        const string path = "Panel/Content/Extended";
+        const string card = "Panel/Content/Card";
+        var cardOpen = new Vector2(-300, 0);
+        const float time = 0.3f;
+        var animator = root.AddComponent<Animator>();
+        animator.AddState("Closed", new AnimationClip("Closed", 0)
+            .Active(path, (0, false)).Alpha(path, (0, 0)).Position(path, (0, closed)).Position(card, (0, Vector2.Zero)));
+        animator.AddState("Opened", new AnimationClip("Opened", time)
+            .Active(path, (0, true))
+            .Position(path, (0, closed), (time, open))
+            .Position(card, (0, Vector2.Zero), (time, cardOpen))
+            .Alpha(path, (0, 0), (time * 0.8f, 1)));
+        animator.AddState("Closing", new AnimationClip("Closing", time)
+            .Position(path, (0, open), (time, closed))
+            .Position(card, (0, cardOpen), (time, Vector2.Zero))
+            .Alpha(path, (0, 1), (time, 0))
+            .Active(path, (0, true), (time, false)));
+        animator.AddTrigger(null, Settings.OPEN, "Opened");
+        animator.AddTrigger(null, Settings.CLOSE, "Closing");
+        animator.DefaultState = "Closed";
+        return animator;
     }
 
     private static GameObject BuildLanguages(GameObject root, Settings settings)

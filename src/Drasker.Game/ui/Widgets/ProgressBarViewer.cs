@@ -20,8 +20,7 @@ public sealed class ProgressBarViewer : Component
     public Image highlightImage = null!;
     public RectTransform highlightRect = null!;
     public GameObject? pointsAddedPart;
-    // TODO(engine Animator): the animator of the points-added part
-    public Component? animation;
+    public Animator? animation;
     public float startPos;
     public float endPos;
     public float width;
@@ -64,7 +63,7 @@ public sealed class ProgressBarViewer : Component
 
     public void SetupValue(int x)
     {
-        count.Text = $"{x}/{slider.MaxValue}";
+        count.Text = $"{x}/{(int)MathF.Round(slider.MaxValue)}";
         slider.Value = MathF.Min(x, slider.MaxValue);
         filler.Color = x < slider.MaxValue ? BelowMaximum : AtMaximum;
     }
@@ -87,6 +86,7 @@ public sealed class ProgressBarViewer : Component
     {
         pointsAddedPart?.SetActive(state);
         if (animation == null) return;
+        if (state) animation.Restart();
         animation.Enabled = state;
     }
 }

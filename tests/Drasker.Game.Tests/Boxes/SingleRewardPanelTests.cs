@@ -1,0 +1,109 @@
+namespace Drasker.Game.Tests.Boxes;
+
+public class SingleRewardPanelTests
+{
+    [Fact]
+    public void A_stand_alone_coin_reward_credits_once_adds_no_result_and_runs_the_action_on_the_next_tap_only()
+    {
+        using var scene = new BoxScene();
+        BoxWorld.Own(0);
+        PlayerData.Coins = 10;
+        int closed = 0;
+        DropPanels.Coin!.InitializeSeparately(50, () => closed++);
+        var path = BoxScene.PanelOf(DropQueueElements.Coin);
+        Assert.Equal(60, PlayerData.Coins);
+        Assert.Equal("x50", scene.Driver.Label(path + "/Card/Amount"));
+        Assert.False(scene.Driver.IsActive(BoxScene.Counter));
+        scene.TapThrough(DropQueueElements.Coin);
+        Assert.Equal(1, closed);
+        Assert.False(scene.Driver.IsActive(path));
+        Assert.Empty(ResultPanelViewer.Entries(scene.Driver.Object(BoxScene.Result + "/MainDrop")));
+
+        // a later use without an action leaves the old one unregistered
+        DropPanels.Coin.InitializeSeparately(5, null);
+        scene.TapThrough(DropQueueElements.Coin);
+        Assert.Equal(1, closed);
+        Assert.Equal(65, PlayerData.Coins);
+    }
+
+    [Fact]
+    public void Stand_alone_gem_and_point_rewards_credit_their_amount_and_hide_on_the_tap()
+    {
+        using var scene = new BoxScene();
+        var save = BoxWorld.Own(0);
+        save.Points = 12;
+        PlayerData.Gems = 3;
+        bool gemClosed = false, pointsClosed = false;
+        DropPanels.Gem!.InitializeSeparately(7, () => gemClosed = true);
+        Assert.Equal(10, PlayerData.Gems);
+        scene.TapThrough(DropQueueElements.Gem);
+        Assert.True(gemClosed);
+        Assert.False(scene.Driver.IsActive(BoxScene.PanelOf(DropQueueElements.Gem)));
+
+        DropPanels.Point!.InitializeSeparately(new DraskerPointPair(GameData.DraskersDictionary[0], 30), () => pointsClosed = true);
+        Assert.Equal(42, (int)save.Points);
+        var card = BoxScene.PanelOf(DropQueueElements.PowerPoints) + "/Card";
+        Assert.Equal("+30", scene.Driver.Label(card + "/Amount/PointsAmount"));
+        scene.Driver.StepSeconds(PointsFillBar.FILL_SECONDS + 0.1);
+        Assert.Equal("42/20", scene.Driver.Label(card + "/Bar/Count"));
+        scene.TapThrough(DropQueueElements.PowerPoints);
+        Assert.True(pointsClosed);
+        Assert.Equal(42, (int)save.Points);
+    }
+
+    [Fact]
+    public void A_skin_reward_grants_the_skin_of_an_owned_drasker_and_refuses_one_of_a_drasker_not_owned()
+    {
+        using var scene = new BoxScene();
+        var save = BoxWorld.Own(5);
+        var skin = GameData.DraskersDictionary[5].Skins[1];
+        DropPanels.NewDrasker!.InitializeSkin(skin, null);
+        Assert.Equal([true, true], save.Skins);
+        Assert.Equal("TID_SHOP_OFFER_TITLE_NEW_SKIN", DropPanels.NewDrasker.draskerDescription!.Text);
+        Assert.Equal(skin.Name, DropPanels.NewDrasker.draskerName!.Text);
+        Assert.Equal("", DropPanels.NewDrasker.rarityInfo!.Text);
+
+        using var log = Engine.Log.Capture();
+        DropPanels.NewDrasker.InitializeSkin(GameData.DraskersDictionary[6].Skins[1], null);
+        Assert.False(PlayerData.Draskers.ContainsKey(6));
+        Assert.True(log.Contains("not owned"));
+    }
+
+    [Fact]
+    public void A_close_action_that_opens_the_next_box_keeps_that_opening_tappable()
+    {
+        using var scene = new BoxScene();
+        BoxWorld.Own(0);
+        var free = scene.World[BoxTypes.Free];
+        free.ItemsCount = 0;
+        free.GemChance = 0;
+        scene.Open.Open(free, () => scene.Open.Open(free, null));
+        scene.TapBox();
+        scene.TapThrough(DropQueueElements.Coin);
+        scene.Driver.StepSeconds(0.5);
+        scene.Driver.Click(BoxScene.Result + "/Close");
+        Assert.True(scene.Open.IsOpening);
+        Assert.Equal(2, PlayerData.Data.Stats[(int)BoxTypes.Free]);
+
+        scene.TapBox();
+        scene.TapThrough(DropQueueElements.Coin);
+        Assert.True(scene.Driver.IsActive(BoxScene.Result), "the second box's coin panel still advances to its result");
+    }
+
+    [Fact]
+    public void A_drop_whose_candidates_are_gone_is_skipped_with_a_log_line()
+    {
+        using var scene = new BoxScene();
+        BoxWorld.Own(0);
+        var box = scene.World[BoxTypes.Free];
+        scene.Open.Open(box, null);
+        scene.Open.dropQueue = new Queue<Drop>([new(DropType.Main, DropQueueElements.Coin), new(DropType.Main, DropQueueElements.Chromatic)]);
+        scene.TapBox();
+        // the chromatic drasker arrives another way before its drop is shown
+        BoxWorld.Own(BoxWorld.Chromatic);
+        using var log = Engine.Log.Capture();
+        scene.TapThrough(DropQueueElements.Coin);
+        Assert.True(log.Contains("has no candidate left"));
+        Assert.True(scene.Driver.IsActive(BoxScene.Result));
+    }
+}
