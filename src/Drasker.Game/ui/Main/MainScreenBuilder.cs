@@ -22,6 +22,9 @@ public static class MainScreenBuilder
         panel.AddComponent<MainPanelBackground>();
         var screen = panel.AddComponent<MainScreen>();
 
+        var rays = UiKit.Icon(panel, "DraskerRays", UiSprites.Rays, new(900, 900), new(-10, 70));
+        rays.Color = new Color(200, 220, 255, 40);
+        rays.GameObject.AddComponent<Rotator>().speed = 0.8f;
         var glow = UiKit.Icon(panel, "DraskerGlow", UiSprites.Glow, new(760, 760), new(-10, 70));
         glow.Color = new Color(170, 200, 255, 110);
         var drasker = scene.Create("MainDrasker", panel);
@@ -104,6 +107,9 @@ public static class MainScreenBuilder
         var icon = UiKit.Icon(battle.GameObject, "Icon", UiSprites.Battle, new(110, 110));
         icon.Transform.Place(new(0, 0.5f), new(110, 110), new(26, 4), new(0, 0.5f));
         battle.OnClick.AddListener(() => Navigator.Instance?.Open(ScreenNames.BATTLE));
+        // a slow breath draws the eye to the main action; an animator, so killing every tween leaves it alone
+        var pulse = battle.GameObject.AddComponent<Animator>();
+        pulse.AddState("Idle", new AnimationClip("Idle", 1.6f, loop: true).Curve("", AnimatedProperty.Scale, Ease.InOutSine, (0, 1f), (0.8f, 1.04f), (1.6f, 1f)));
     }
 
     private static Button Tile(GameObject panel, string name, string icon, string key, string face, Vector2 size, Vector2 position, string screen, bool right = false)
