@@ -19,6 +19,7 @@ public static class MainScreenBuilder
         var scene = canvas.Scene;
         var panel = scene.Create("MainPanel", canvas);
         panel.Transform.Stretch();
+        panel.AddComponent<AdaptiveResizer>();
         panel.AddComponent<MainPanelBackground>();
         var screen = panel.AddComponent<MainScreen>();
 
