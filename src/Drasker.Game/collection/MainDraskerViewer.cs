@@ -11,11 +11,16 @@ public class MainDraskerViewer : Component, IMainDraskerView
 
     private Pair<Drasker, int>? shown;
 
-    // the card is first filled during start-up, before the atlas is in; its picture's width follows the
-    // sprite, so it is laid out again once the sprites have arrived
-    protected override void Awake() => Host.Sprites.Loaded += Relayout;
+    // the card is first filled during start-up, before the atlas is in (and maybe while the main panel is
+    // hidden behind the nickname screen); its picture's width follows the sprite, so it is laid out again
+    // when it comes into view and when the sprites arrive
+    protected override void OnEnable()
+    {
+        Host.Sprites.Loaded += Relayout;
+        Relayout();
+    }
 
-    protected override void OnDestroy() => Host.Sprites.Loaded -= Relayout;
+    protected override void OnDisable() => Host.Sprites.Loaded -= Relayout;
 
     private void Relayout()
     {
