@@ -33,7 +33,7 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void An_upgrade_plays_the_power_level_sound()
+    public void An_upgrade_plays_the_power_level_sound_and_the_main_screen_shows_the_new_power()
     {
         using var game = new UiGame();
         var save = PlayerData.Draskers[0];
@@ -48,6 +48,8 @@ public class GameSceneTests
 
         Assert.Equal(2, (int)save.Level);
         Assert.Contains(AudioManager.CLIP_PREFIX + nameof(OnClickAudio.powerlevel_up), game.Played);
+        Assert.Equal("2", game.Label("Canvas/MainPanel/MainDrasker/MainDraskerCard/Plate/Power/Text"));
+        Assert.Equal("Bolt", game.Label("Canvas/MainPanel/MainDrasker/MainDraskerCard/Plate/Name"));
     }
 
     [Fact]
