@@ -18,8 +18,8 @@ public partial class DraskerPreview : Component
     public const string HIDE_STATS_STATE = "HideStats";
     public const string IDLE_STATE = "Idle";
 
-    public SparkBurst upgradeParticlesDrop = null!;
-    public SparkBurst upgradeParticlesExplode = null!;
+    public ParticleEffect upgradeParticlesDrop = null!;
+    public ParticleEffect upgradeParticlesExplode = null!;
     public GameObject dotParent = null!;
     public GameObject skinParent = null!;
     /// <summary>Makes a carousel dot under the given parent; the dot's image is its first child's.</summary>

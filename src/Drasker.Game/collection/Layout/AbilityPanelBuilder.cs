@@ -1,5 +1,5 @@
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -20,7 +20,7 @@ internal static class AbilityPanelBuilder
         var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -120));
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));
         Fill(info, "Back", "ui/panel_light", new Color(255, 255, 255, 30));
-        var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: Gold);
+        var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: UiColors.Gold);
         var description = Text(info, "Description", "", 32, V(0.5f, 1), V(980, 160), V(0, -160), TextAnchor.UpperCenter, outline: false);
         description.WordWrap = true;
 
