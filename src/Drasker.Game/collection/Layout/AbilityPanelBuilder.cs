@@ -38,26 +38,9 @@ internal static class AbilityPanelBuilder
         panel.AbilityTitle = title;
         panel.LockedText = lockedText;
         panel.LockedPanel = locked;
-        panel.layout = () => LayItems(list);
+        panel.layout = () => LayRow(list, 300);
         modal.SetActive(false);
         return panel;
-    }
-
-    private static void LayItems(GameObject list)
-    {
-        var items = new List<GameObject>();
-        foreach (var child in list.Children)
-        {
-            if (!child.IsDestroyed)
-                items.Add(child);
-        }
-        int n = items.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var t = items[i].Transform;
-            t.AnchorMin = t.AnchorMax = V(0.5f, 0.5f);
-            t.AnchoredPosition = V((i - (n - 1) / 2f) * 300, 0);
-        }
     }
 
     public static AbilityInfoViewer CreateItem(GameObject parent, bool isGadget)

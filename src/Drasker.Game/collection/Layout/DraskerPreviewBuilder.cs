@@ -109,7 +109,7 @@ internal static class DraskerPreviewBuilder
             Image(dot, "Image", "ui/round", Color.White, V(0.5f, 0.5f), V(26, 26));
             return dot;
         };
-        preview.dotsLayout = () => LayDots(dots);
+        preview.dotsLayout = () => LayRow(dots, 44);
 
         var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select, OnClickAudio.select_drasker);
         select.Transform.Pivot = V(0.5f, 0);
@@ -124,6 +124,15 @@ internal static class DraskerPreviewBuilder
         var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(236, 80), V(38, 0));
         lockedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
         preview.lockedPanel = locked;
+    }
+
+    /// <summary>The caption beside an ability slot: a long name ("Pouvoirs stellaires") takes two lines before it shrinks.</summary>
+    private static Label AbilityCaption(GameObject abilities, string name, float x)
+    {
+        var caption = Text(abilities, name, "", 28, V(0, 0.5f), V(170, 96), V(x, 0), TextAnchor.MiddleLeft, UiColors.Caption);
+        caption.WordWrap = true;
+        caption.MinFontSize = 20;
+        return caption;
     }
 
     /// <summary>A one-shot burst of 24 sprites from the object's middle, shrinking and fading from one colour to another over 0.9 s.</summary>
@@ -151,23 +160,6 @@ internal static class DraskerPreviewBuilder
         button.TargetGraphic = slot.Background;
         button.OnClick.AddListener(onClick);
         slot.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
-    }
-
-    private static void LayDots(GameObject dots)
-    {
-        var items = new List<GameObject>();
-        foreach (var child in dots.Children)
-        {
-            if (!child.IsDestroyed)
-                items.Add(child);
-        }
-        int n = items.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var t = items[i].Transform;
-            t.AnchorMin = t.AnchorMax = V(0.5f, 0.5f);
-            t.AnchoredPosition = V((i - (n - 1) / 2f) * 44, 0);
-        }
     }
 
     private static void BuildStats(GameObject root, DraskerPreview preview)
@@ -211,11 +203,11 @@ internal static class DraskerPreviewBuilder
         var abilities = Node(panel, "Abilities", V(0, 1), V(600, 120), V(20, -350), V(0, 1));
         preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(0, 0), "ui/gadget");
         AbilityButton(preview.gadget, () => preview.ShowAbility(0));
-        var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(122, 0), TextAnchor.MiddleLeft, UiColors.Caption);
+        var gadgetCaption = AbilityCaption(abilities, "GadgetCaption", 122);
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
         preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(300, 0), "ui/star");
         AbilityButton(preview.starpower, () => preview.ShowAbility(1));
-        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(170, 40), V(422, 0), TextAnchor.MiddleLeft, UiColors.Caption);
+        var starCaption = AbilityCaption(abilities, "StarCaption", 422);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));

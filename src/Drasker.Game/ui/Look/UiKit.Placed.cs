@@ -104,5 +104,23 @@ public static partial class UiKit
         return image;
     }
 
+    /// <summary>Centres the live children of <paramref name="row"/> side by side, <paramref name="step"/> units apart.</summary>
+    public static void LayRow(GameObject row, float step)
+    {
+        var items = new List<GameObject>();
+        foreach (var child in row.Children)
+        {
+            if (!child.IsDestroyed)
+                items.Add(child);
+        }
+        int n = items.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = items[i].Transform;
+            t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+            t.AnchoredPosition = new Vector2((i - (n - 1) / 2f) * step, 0);
+        }
+    }
+
     public static Vector2 V(float x, float y) => new(x, y);
 }
