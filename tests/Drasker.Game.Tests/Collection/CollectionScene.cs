@@ -48,21 +48,13 @@ internal sealed class CollectionScene : IDisposable
         canvas.Transform.Stretch();
         var manager = CoreSceneBuilder.CreateManagers(host.Scene, canvas);
         var standalone = CollectionSlots.Standalone(canvas, manager);
-        slots = new CollectionSlots
+        slots = standalone with
         {
-            Canvas = standalone.Canvas,
-            Manager = standalone.Manager,
-            MainPanel = standalone.MainPanel,
-            MainDrasker = standalone.MainDrasker,
-            Avatar = standalone.Avatar,
-            Nickname = standalone.Nickname,
-            Register = standalone.Register,
             Open = name =>
             {
                 OpenedScreens.Add(name);
                 standalone.Open(name);
             },
-            ShowMain = standalone.ShowMain,
         };
         CollectionBuilder.Build(slots);
         CoreSceneBuilder.AddOverlays(canvas, manager);
