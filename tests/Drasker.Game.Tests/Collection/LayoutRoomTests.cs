@@ -4,7 +4,8 @@ namespace Drasker.Game.Tests.Collection;
 
 /// <summary>
 /// Boxes of neighbouring texts and pictures that used to run into each other or past their panel: the star
-/// power caption past the stats panel's edge, the "Locked" text under its padlock, the list's count under the title.
+/// power caption past the stats panel's edge, the "Locked" text under its padlock, the ability's description
+/// below its box, the list's count under the title.
 /// </summary>
 public class LayoutRoomTests
 {
@@ -29,6 +30,19 @@ public class LayoutRoomTests
         Inside(panel, Box(game, P + "/Stats/Abilities/StarCaption"), "star power caption");
         Inside(panel, Box(game, P + "/Stats/Abilities/GadgetCaption"), "gadget caption");
         Apart(Box(game, P + "/Stats/Abilities/GadgetCaption"), Box(game, P + "/Stats/Abilities/StarPower"), "gadget caption and star power slot");
+    }
+
+    [Fact]
+    public void The_ability_windows_description_stays_in_its_box_under_the_name_and_the_lock_line_clears_its_padlock()
+    {
+        using var game = new CollectionScene();
+        game.OpenPreview(0);
+        game.Driver.Click(P + "/Stats/Abilities/Gadget");
+        const string w = P + "/AbilityPanel/Window";
+
+        Inside(Box(game, w + "/Info"), Box(game, w + "/Info/Description"), "description");
+        Apart(Box(game, w + "/Info/Name"), Box(game, w + "/Info/Description"), "name and description");
+        Apart(Box(game, w + "/Locked/Lock"), Box(game, w + "/Locked/Text"), "padlock and text");
     }
 
     [Fact]

@@ -21,14 +21,15 @@ internal static class AbilityPanelBuilder
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));
         Fill(info, "Back", "ui/panel_light", new Color(255, 255, 255, 30));
         var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: UiColors.Gold);
-        var description = Text(info, "Description", "", 32, V(0.5f, 1), V(980, 160), V(0, -160), TextAnchor.UpperCenter, outline: false);
+        // under the name and inside the box: three lines of a long language still fit, shrinking if they must
+        var description = Text(info, "Description", "", 32, V(0.5f, 1), V(980, 130), V(0, -106), TextAnchor.MiddleCenter, outline: false);
         description.WordWrap = true;
 
         var locked = Node(w, "Locked", V(0.5f, 0), V(1060, 90), V(0, 40));
         Fill(locked, "Back", "ui/pill", new Color(120, 30, 40, 220));
         var lockIcon = Image(locked, "Lock", "ui/lock", Color.White, V(0, 0.5f), V(60, 60), V(50, 0));
         lockIcon.PreserveAspect = true;
-        var lockedText = Text(locked, "Text", "", 32, V(0.5f, 0.5f), V(940, 70), V(30, 0));
+        var lockedText = Text(locked, "Text", "", 32, V(0.5f, 0.5f), V(900, 70), V(50, 0));
 
         var panel = modal.AddComponent<AbilityInfoPanel>();
         panel.InfoPanel = info;
