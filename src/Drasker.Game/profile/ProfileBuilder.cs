@@ -93,6 +93,10 @@ internal static class ProfileBuilder
         var stats = BuildStats(screen, names);
         var right = Panel(screen, "Picker", V(1, 0), V(1150, 880), V(-40, 30)).GameObject;
         right.Transform.Pivot = V(1, 0);
+        // the two panels and their margins; on a narrower window both shrink towards their corners
+        const float row = 40 + 640 + 40 + 1150 + 40;
+        stats.GameObject.AddComponent<ShrinkToFit>().neededWidth = row;
+        right.AddComponent<ShrinkToFit>().neededWidth = row;
 
         var colorsCaption = Text(right, "ColorsCaption", "", 36, V(0, 1), V(600, 56), V(40, -30), TextAnchor.MiddleLeft, UiColors.Gold);
         colorsCaption.Transform.Pivot = V(0, 1);

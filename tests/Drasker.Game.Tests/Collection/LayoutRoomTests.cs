@@ -58,11 +58,16 @@ public class LayoutRoomTests
         Inside(pill, Box(game, P + "/Carousel/Locked/Text"), "locked text");
     }
 
-    [Fact]
-    public void The_list_count_sits_beside_the_title_ribbon()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_list_count_sits_beside_the_title_ribbon_and_the_header_keeps_to_the_window(int width, int height)
     {
-        using var game = new CollectionScene();
+        using var game = new CollectionScene(width: width, height: height);
         game.OpenList();
+        var canvas = game.Driver.Object("Canvas").Transform.WorldRect;
+        Inside(canvas, Box(game, CollectionScene.List + "/Header/Back"), "back button");
+        Inside(canvas, Box(game, CollectionScene.List + "/Header/Count"), "count");
 
         var title = Box(game, CollectionScene.List + "/Header/Title");
         Apart(title, Box(game, CollectionScene.List + "/Header/Count"), "title and count");

@@ -25,4 +25,23 @@ public class StatsRowTests
         }
         Assert.Equal("Profile", game.Driver.Label("Canvas/Profile/Title"));
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void The_statistics_and_the_picker_stay_apart_and_on_screen_at_any_window_shape(int width, int height)
+    {
+        using var game = new CollectionScene(width: width, height: height);
+        game.EnterNickname("Narrow");
+        game.Open(ProfileBuilder.PROFILE);
+        game.Driver.Step();
+
+        var canvas = game.Driver.Object("Canvas").Transform.WorldRect;
+        var stats = game.Driver.Object("Canvas/Profile/Stats").Transform.WorldRect;
+        var picker = game.Driver.Object("Canvas/Profile/Picker").Transform.WorldRect;
+        Assert.False(stats.Overlaps(picker), $"{stats} overlaps {picker}");
+        Assert.True(stats.X >= canvas.X && picker.XMax <= canvas.XMax, $"{stats} / {picker} leave {canvas}");
+    }
 }

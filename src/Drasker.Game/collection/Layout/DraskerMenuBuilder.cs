@@ -20,7 +20,10 @@ internal static class DraskerMenuBuilder
         var list = Stretched(screen, "List");
         var group = list.AddComponent<CanvasGroup>();
 
-        var header = Node(list, "Header", V(0.5f, 1), V(1920, 130), V(0, 0), V(0.5f, 1));
+        // across the top of any window, so the back button and the count keep to its corners
+        var header = Node(list, "Header", V(0.5f, 1), V(0, 130), V(0, 0), V(0.5f, 1));
+        header.Transform.AnchorMin = V(0, 1);
+        header.Transform.AnchorMax = V(1, 1);
         IconButton(header, "Back", "ui/button_blue", "ui/back", V(0, 0.5f), V(120, 110), V(28, 0), onBack);
         UiKit.TitleRibbon(header, "TID_DRASKERS");
         // right of the ribbon, so a long language's count never runs under the title
