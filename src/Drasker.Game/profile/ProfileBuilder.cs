@@ -91,8 +91,8 @@ internal static class ProfileBuilder
         UiKit.TitleRibbon(screen, "TID_PROFILE");
 
         var stats = BuildStats(screen, names);
-        var right = Panel(screen, "Picker", V(1, 0), V(1150, 880), V(-40, 30)).GameObject;
-        right.Transform.Pivot = V(1, 0);
+        // both panels centred in the room under the title, so a taller window shares the spare height out
+        var right = Panel(screen, "Picker", V(1, 0.5f), V(1150, 880), V(-40, -70)).GameObject;
         // the two panels and their margins; on a narrower window both shrink towards their corners
         const float row = 40 + 640 + 40 + 1150 + 40;
         stats.GameObject.AddComponent<ShrinkToFit>().neededWidth = row;
@@ -141,8 +141,7 @@ internal static class ProfileBuilder
 
     private static StatsManager BuildStats(GameObject screen, NamesManager names)
     {
-        var card = Panel(screen, "Stats", V(0, 0), V(640, 880), V(40, 30)).GameObject;
-        card.Transform.Pivot = V(0, 0);
+        var card = Panel(screen, "Stats", V(0, 0.5f), V(640, 880), V(40, -70)).GameObject;
         var frame = Image(card, "AvatarFrame", "ui/card", UiColors.Card, V(0, 1), V(170, 170), V(24, -24), sliced: true);
         var avatar = Image(frame.GameObject, "Avatar", null, Color.White, V(0.5f, 0.5f), V(150, 150));
         avatar.PreserveAspect = true;

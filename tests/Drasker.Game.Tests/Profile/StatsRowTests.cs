@@ -43,5 +43,9 @@ public class StatsRowTests
         var picker = game.Driver.Object("Canvas/Profile/Picker").Transform.WorldRect;
         Assert.False(stats.Overlaps(picker), $"{stats} overlaps {picker}");
         Assert.True(stats.X >= canvas.X && picker.XMax <= canvas.XMax, $"{stats} / {picker} leave {canvas}");
+        var title = game.Driver.Object("Canvas/Profile/Title").Transform.WorldRect;
+        Assert.True(stats.YMax <= title.Y && picker.YMax <= title.Y && stats.Y >= canvas.Y, $"{stats} / {picker} under {title}");
+        // the spare height is shared out: the gap under the title is about the one under the panels
+        Assert.InRange(title.Y - stats.YMax, (stats.Y - canvas.Y) - 40, (stats.Y - canvas.Y) + 40);
     }
 }
