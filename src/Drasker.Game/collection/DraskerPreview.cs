@@ -68,7 +68,6 @@ public partial class DraskerPreview : Component
     /// <summary>The panel the preview covers; the back button enables it again.</summary>
     public DraskerMenu? menu;
 
-
     /// <summary>
     /// Fills the screen for <paramref name="drasker"/>. The list calls it with <paramref name="instantiateSkins"/>
     /// true; the upgrade calls it again with false so the carousel stays as it is.
@@ -132,6 +131,9 @@ public partial class DraskerPreview : Component
             BuildCarousel(drasker);
         LateInvoke(() =>
         {
+            // an owned drasker opened within that frame keeps its upgrade panel
+            if (unlocked)
+                return;
             statsAnimator.Enabled = false;
             SetStatsPanelHeight(STATS_PANEL_MIN);
             upgradePanel.SetActive(false);

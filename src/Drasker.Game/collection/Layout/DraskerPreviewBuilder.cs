@@ -184,7 +184,7 @@ internal static class DraskerPreviewBuilder
         preview.defense = rows[1];
         preview.utility = rows[2];
 
-        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(200, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
+        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(560, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
         superCaption.Transform.Pivot = V(0, 1);
         superCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_SUPER";
         var super = Text(panel, "Super", "", 28, V(0, 1), V(600, 76), V(20, -268), TextAnchor.UpperLeft, outline: false);
@@ -200,7 +200,7 @@ internal static class DraskerPreviewBuilder
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
         preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(300, 0), "ui/star");
         AbilityButton(preview.starpower, () => preview.ShowAbility(1));
-        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(180, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
+        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(200, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));
