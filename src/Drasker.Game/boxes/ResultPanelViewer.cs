@@ -15,7 +15,7 @@ public partial class ResultPanelViewer : Component
     public static readonly Vector2 ENTRY_SIZE = new(190, 226);
     public const float ENTRY_GAP = 20;
     public const int ENTRIES_PER_ROW = 6;
-    public const float MAIN_WITH_BONUS_Y = 120;
+    public const float MAIN_WITH_BONUS_Y = 100;
 
     public GameObject? result;
     public GameObject? mainDrop;
