@@ -105,6 +105,7 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
             names.Add($"drop-{k}.png");
         foreach (var name in names)
             File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
+        File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-drasker.log"), overwrite: true);
     }
 
     public void Dispose() => _home.Dispose();
