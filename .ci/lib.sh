@@ -10,13 +10,17 @@ build_content() {
     [ -f "$project/Program.cs" ] || return 0
     if grep -q 'Hello, World' "$project/Program.cs"; then return 0; fi
     local stamp=.content-stamp
-    if [ -f "$stamp" ] && [ -z "$(find "$project" content src/Drasker.App/settings.json -newer "$stamp" -type f \
+    # The key can come from the environment too; a different key means a different bundle.
+    local key_mark
+    key_mark="key:$(printf '%s' "${DRASKER_ATLASKEY:-}" | sha256sum | cut -c1-16)"
+    if [ -f "$stamp" ] && [ -f content/StreamingAssets/Bundles/Android/atlas ] && [ "$(cat "$stamp")" = "$key_mark" ] \
+        && [ -z "$(find "$project" content src/Drasker.App/settings.json -newer "$stamp" -type f \
             -not -path '*/bin/*' -not -path '*/obj/*' -not -path 'content/StreamingAssets/Bundles/*' -print -quit)" ]; then
         return 0
     fi
     echo "content: building the atlas bundle"
-    dotnet run --project "$project" -c Release
-    touch "$stamp"
+    dotnet run --project "$project" -c Release || return 1
+    printf '%s' "$key_mark" > "$stamp"
 }
 
 # When the settings point the game at a web service on this machine, start it first (once it exists).

@@ -6,6 +6,8 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["core"] = Drasker.Bench.Core.CoreBench.Run,
     ["window"] = Drasker.Bench.Startup.WindowBench.Run,
     ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
+    ["ui"] = Drasker.Bench.Ui.MainScreenBench.Run,
+    ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -4,6 +4,9 @@ namespace Drasker.Engine.Raylib;
 
 public sealed partial class RaylibBackend
 {
+    private readonly HashSet<KeyboardKey> _pressed = new();
+    private bool _ctrlLastFrame;
+
     private static readonly (KeyboardKey From, Key To)[] KeyMap =
     [
         (KeyboardKey.Backspace, Key.Backspace),
@@ -36,14 +39,27 @@ public sealed partial class RaylibBackend
             input.Typed.Append(char.ConvertFromUtf32(c));
         }
 
+        // Presses come from raylib's queue, which keeps a key pressed and released within one frame (a quick tap,
+        // or a tool typing); the held state alone would miss it. Held keys repeat through the repeat flag.
+        bool ctrlTapped = false, vTapped = false;
+        _pressed.Clear();
+        for (var k = (KeyboardKey)Raylib_cs.Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib_cs.Raylib.GetKeyPressed())
+        {
+            _pressed.Add(k);
+            if (k is KeyboardKey.LeftControl or KeyboardKey.RightControl) ctrlTapped = true;
+            if (k == KeyboardKey.V) vTapped = true;
+        }
         foreach (var (from, to) in KeyMap)
-            if (Raylib_cs.Raylib.IsKeyPressed(from) || Raylib_cs.Raylib.IsKeyPressedRepeat(from))
+            if (_pressed.Contains(from) || Raylib_cs.Raylib.IsKeyPressedRepeat(from))
                 input.Keys.Add(to);
 
-        bool paste = ctrl && Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.V) ||
-                     Raylib_cs.Raylib.IsKeyDown(KeyboardKey.LeftShift) && Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.Insert);
+        // A tool (or a very quick hand) may release Ctrl within the frame and press V in the next: Ctrl held at any
+        // moment since the previous frame counts.
+        bool paste = vTapped && (ctrl || ctrlTapped || _ctrlLastFrame) ||
+                     Raylib_cs.Raylib.IsKeyDown(KeyboardKey.LeftShift) && _pressed.Contains(KeyboardKey.Insert);
         if (paste) input.Keys.Add(Key.Paste);
+        _ctrlLastFrame = ctrl || ctrlTapped;
 
-        if (input.Keys.Contains(Key.F11) && !Raylib_cs.Raylib.IsKeyPressedRepeat(KeyboardKey.F11)) ToggleFullscreen();
+        if (_pressed.Contains(KeyboardKey.F11)) ToggleFullscreen();
     }
 }

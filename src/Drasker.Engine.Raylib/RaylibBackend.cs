@@ -7,7 +7,7 @@ namespace Drasker.Engine.Raylib;
 /// The desktop window: one resizable raylib window, the draw list rendered through rlgl, mouse as touch,
 /// keyboard text, the clipboard, TrueType text and raylib audio. Every member runs on the thread that opened it.
 /// </summary>
-public sealed partial class RaylibBackend : IBackend
+public sealed partial class RaylibBackend : IBackend, IFocusSource
 {
     private readonly RaylibFonts _fonts;
     private readonly IAudioDevice _audio;
@@ -68,6 +68,9 @@ public sealed partial class RaylibBackend : IBackend
             Raylib_cs.Raylib.SetTargetFPS(value);
         }
     }
+
+    /// <summary>False while another window has the keyboard or this one is minimised: the game pauses (and saves).</summary>
+    public bool HasFocus => Raylib_cs.Raylib.IsWindowFocused() && !Raylib_cs.Raylib.IsWindowMinimized();
 
     public bool IsFullscreen { get; private set; }
 

@@ -55,6 +55,7 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             why = e.Message;
             return false;
         }
+        if (!TrueTypeMetrics.IsUsable(bytes, out why)) return false;
         var font = Bake(bytes, 0);
         if (font == null)
         {

@@ -18,7 +18,7 @@ public static class GameScene
 
         // Each subsystem adds its builder here, one line each.
         BoxesBuilder.Build(canvas);
-        CollectionBuilder.Build(ui.CollectionSlots());
+        CollectionBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
         host.Scene.WakePending();

@@ -88,6 +88,22 @@ public sealed partial class CommandLineTests : IDisposable
         Assert.Contains("Quit after", run.Stdout);
     }
 
+    [Fact]
+    public void SIGTERM_saves_the_game_on_the_way_out()
+    {
+        var save = Path.Combine(_home.PersistentData, "save.json");
+        using var game = GameProcess.Start(_home, display: null, ["--headless"]);
+        Assert.True(game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(30)), game.OutputSoFar);
+        Thread.Sleep(300);
+        Assert.False(File.Exists(save), "the save is written when the game quits, not before");
+
+        Assert.Equal(0, Kill(game.Id, 15));
+        var run = game.WaitForExit(TimeSpan.FromSeconds(30));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(save), $"no save after SIGTERM\n{run}");
+    }
+
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int pid, int signal);
 

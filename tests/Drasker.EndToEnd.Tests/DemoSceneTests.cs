@@ -99,5 +99,49 @@ public sealed class DemoSceneTests : IDisposable
         Assert.Equal("Opened: 1", _d.Label("Demo/Animation/Opened"));
     }
 
+    [Fact]
+    public void The_ray_along_the_track_stops_at_the_glider()
+    {
+        var ray = _d.Get<DemoRay>("Demo/Animation");
+        _d.StepSeconds(0.5);
+        Assert.Equal("Glider", ray.LastHit.GameObject?.Name);
+        var first = ray.LastHit.Distance;
+        _d.StepSeconds(0.4);
+        Assert.True(ray.LastHit.Distance > first, $"{ray.LastHit.Distance} after {first}: the glider moved right");
+        Assert.StartsWith("Ray → Glider ", _d.Label("Demo/Animation/Ray"));
+    }
+
+    [Fact]
+    public void Opening_the_box_throws_sparks_and_a_count_pops()
+    {
+        _d.Click("Demo/Buttons/Count");
+        Assert.True(_d.Get<LegacyAnimation>("Demo/Buttons/Clicks").IsPlayingClip("Pop"));
+        _d.Click("Demo/Animation/Open");
+        _d.StepSeconds(0.3);
+        Assert.True(_d.Get<ParticleEffect>("Demo/Animation/Chest/Sparks").ParticleCount > 0);
+    }
+
+    [Fact]
+    public void The_pictures_made_in_code_load_as_sprites()
+    {
+        var checker = _d.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
+        Assert.True(checker.IsLoaded);
+        Assert.Equal((32, 32), (checker.Texture!.Width, checker.Texture.Height));
+        Assert.True(_d.Host.Sprites.Get(DemoController.FRAME_SPRITE).HasBorder);
+    }
+
+    [Fact]
+    public void The_png_encoder_writes_what_a_decoder_reads_back()
+    {
+        var png = DemoPng.Checker(3, DemoController.CheckerA, DemoController.CheckerB with { A = 128 });
+        using var bitmap = SkiaSharp.SKBitmap.Decode(png);
+        Assert.NotNull(bitmap);
+        Assert.Equal((12, 12), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SkiaSharp.SKColor.Parse("#FF8A3D"), bitmap.GetPixel(1, 1));
+        var b = bitmap.GetPixel(4, 1);
+        Assert.Equal(128, b.Alpha);
+        Assert.Equal(DemoController.CheckerA.R, bitmap.GetPixel(11, 11).Red);
+    }
+
     public void Dispose() => _d.Dispose();
 }

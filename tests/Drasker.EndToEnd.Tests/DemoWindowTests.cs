@@ -36,6 +36,9 @@ public sealed class DemoWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Assert.True(Screenshot.Near(png.Pixel(434, 500), Background), $"background pixel is {png.Pixel(434, 500)}");
         // The title is drawn in light text over the blue.
         Assert.True(png.Share(330, 20, 620, 40, SKColor.Parse("#F4F6FF"), 40) > 0.1, "no title text in the header");
+        // A picture made as PNG, decoded and drawn as a textured quad: the checker's first two squares.
+        Assert.True(png.Share(49, 331, 4, 4, SKColor.Parse("#FF8A3D"), 20) > 0.9, $"checker pixel is {png.Pixel(51, 333)}");
+        Assert.True(png.Share(58, 331, 4, 4, SKColor.Parse("#FFF1D6"), 20) > 0.9, $"checker pixel is {png.Pixel(60, 333)}");
     }
 
     [WindowFact]
@@ -99,6 +102,26 @@ public sealed class DemoWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Assert.True(png.Share(8, 8, 300, 80, HeaderBlue) > 0.95);
         var restored = Screenshot.Load(back);
         Assert.Equal((1280, 720), (restored.Width, restored.Height));
+    }
+
+    [WindowFact]
+    public void Broken_fonts_fall_back_to_the_built_in_font_with_one_warning()
+    {
+        var garbage = _home.File("garbage.ttf");
+        File.WriteAllText(garbage, "not a font at all");
+        var shot = _home.File("fallback.png");
+        var path = _home.WriteScript("frames 10", $"screenshot {shot}", "quit");
+        var run = GameProcess.Run(_home, x.Server, ["--demo", "--script", path],
+            new Dictionary<string, string?> { ["DRASKER_FONTPATHS"] = $"{garbage}:/no/such/font.ttf" });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var warning = Assert.Single(run.Stderr.Split('\n'), l => l.Contains("Font:", StringComparison.Ordinal));
+        Assert.Contains("garbage.ttf: ", warning);
+        Assert.Contains("/no/such/font.ttf: not found", warning);
+        Assert.Contains("built-in font", warning);
+        var png = Screenshot.Load(shot);
+        Assert.True(png.DistinctColours() >= 16);
+        Assert.True(png.Share(330, 20, 620, 40, SKColor.Parse("#F4F6FF"), 40) > 0.05, "no title text in the header");
     }
 
     [WindowFact]

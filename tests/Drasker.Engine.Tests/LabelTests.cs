@@ -33,6 +33,7 @@ public class LabelTests
     [InlineData("<color=#00E6FF>blue</color><b>bold</b>", "bluebold", null)]
     [InlineData("Read <link=https://a.example/x>this</link> and <link=second>that</link>", "Read this and that", "https://a.example/x")]
     [InlineData("a<br>b", "a\nb", null)]
+    [InlineData("line one\r\nline two", "line one\nline two", null)]
     [InlineData("5 < 6 and <unknown> stays", "5 < 6 and <unknown> stays", null)]
     public void Rich_text_shows_the_text_without_its_tags(string source, string shown, string? link)
     {

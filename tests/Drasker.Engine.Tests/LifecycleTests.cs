@@ -36,6 +36,22 @@ public class LifecycleTests
         Assert.Equal(["OnDisable", "OnEnable", "Fixed", "Update", "Late"], p.Log);
     }
 
+    private sealed class Overloaded : Component
+    {
+        public int Frames, Calls;
+        protected override void Update() => Frames++;
+        public void Update(int by) => Calls += by;
+    }
+
+    [Fact]
+    public void A_component_with_an_update_overload_of_its_own_still_updates()
+    {
+        Overloaded? o = null;
+        using var d = new HeadlessDriver(h => o = h.Scene.Create<Overloaded>("O"));
+        d.Step(3);
+        Assert.Equal((3, 0), (o!.Frames, o.Calls));
+    }
+
     [Fact]
     public void Destruction_takes_effect_at_the_end_of_the_frame_children_included()
     {
@@ -97,8 +113,10 @@ public class LifecycleTests
         Assert.Same(copy.GameObject.Find("Icon")!.GetComponent<Image>(), copy.Icons[0]);
         Assert.Same(outside, copy.Outside);
         Assert.Equal("x25", copy.Caption!.Text);
-        copy.Caption.Text = "x50";
+        copy.Caption.Text = "x50 and a much longer caption";
         Assert.Equal("x25", template.Caption!.Text);
+        Assert.Equal(1, template.Caption.LineCount);
+        Assert.True(copy.Caption.LineCount > 1);
 
         d.Step();
         d.Click("Canvas/Copy/Buy");
@@ -125,6 +143,20 @@ public class LifecycleTests
         Assert.Contains("1.OnDestroy", destroyed);
         Assert.Single(d.Scene.Roots);
         Assert.Equal(0, d.Host.Tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void Losing_and_regaining_the_window_focus_raises_pause_and_resume_once_each()
+    {
+        using var d = new HeadlessDriver();
+        var seen = new List<bool>();
+        d.Host.ApplicationPaused += seen.Add;
+        d.Step();
+        d.Backend.HasFocus = false;
+        d.Step(3);
+        d.Backend.HasFocus = true;
+        d.Step();
+        Assert.Equal([true, false], seen);
     }
 
     private sealed class Waiter : Component

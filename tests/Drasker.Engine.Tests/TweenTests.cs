@@ -196,7 +196,7 @@ public class TweenTests
 
     private static IEnumerator WaitFor(Tween tween, List<string> log)
     {
-        yield return new WaitForTween(tween is { Parent: { } seq } ? seq : tween);
+        yield return new WaitForTween(tween);
         log.Add("waited");
     }
 

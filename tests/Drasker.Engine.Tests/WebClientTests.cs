@@ -104,6 +104,34 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_hangs_up_is_a_connection_error()
+    {
+        var tcp = new TcpListener(IPAddress.Loopback, 0);
+        tcp.Start();
+        int port = ((IPEndPoint)tcp.LocalEndpoint).Port;
+        // Every connection (the client may retry once) is reset at once instead of answered.
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                TcpClient client;
+                try { client = await tcp.AcceptTcpClientAsync(); }
+                catch (Exception) { return; }
+                client.Client.LingerState = new LingerOption(true, 0);
+                client.Dispose();
+            }
+        });
+        try
+        {
+            using var web = new HttpWebClient(TimeSpan.FromSeconds(5));
+            var r = Wait(web.Get($"http://127.0.0.1:{port}/AppAdvertisement.php"));
+            Assert.Equal((WebResult.ConnectionError, 0), (r.Result, r.ResponseCode));
+            Assert.NotEmpty(r.Error);
+        }
+        finally { tcp.Stop(); }
+    }
+
+    [Fact]
     public void Files_are_read_by_path_and_file_uri_and_a_missing_one_is_a_404()
     {
         var file = Path.Combine(_temp, "Languages", "en.csv");

@@ -4,11 +4,12 @@ using Drasker.Engine;
 namespace Drasker.Bench.Startup;
 
 /// <summary>One window for several hosts in a row: disposing a host leaves the window open.</summary>
-internal sealed class SharedBackend(IBackend inner) : IBackend
+internal sealed class SharedBackend(IBackend inner) : IBackend, IFocusSource
 {
     public Vector2 ScreenSize => inner.ScreenSize;
     public Rect SafeArea => inner.SafeArea;
     public bool ShouldClose => false;
+    public bool HasFocus => inner is not IFocusSource focus || focus.HasFocus;
     public float FrameSeconds => inner.FrameSeconds;
     public IFontMetrics Fonts => inner.Fonts;
     public IAudioDevice Audio => inner.Audio;

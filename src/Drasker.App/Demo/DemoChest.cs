@@ -9,6 +9,7 @@ public sealed class DemoChest : Component
     public const string OPEN_TRIGGER = "Open";
 
     public Label? Count;
+    public ParticleEffect? Sparks;
 
     public int Opened { get; private set; }
 
@@ -16,6 +17,7 @@ public sealed class DemoChest : Component
     public void OnOpened()
     {
         Opened++;
+        Sparks?.Play();
         if (Count != null) Count.Text = $"Opened: {Opened}";
     }
 
@@ -24,7 +26,7 @@ public sealed class DemoChest : Component
         var idle = new AnimationClip("Idle", 1.2f, loop: true)
             .Scale("", (0, 1f), (0.6f, 1.06f), (1.2f, 1f));
         var open = new AnimationClip("Open", 0.9f)
-            .Position("Lid", (0, new(0, 45)), (0.25f, new(0, 95)), (0.9f, new(0, 45)))
+            .Position("Lid", (0, new(0, 45)), (0.25f, new(0, 72)), (0.9f, new(0, 45)))
             .Rotation("Lid", (0, 0), (0.25f, 18), (0.9f, 0))
             .Color("", (0, DemoUi.Red), (0.25f, DemoUi.Yellow), (0.9f, DemoUi.Red))
             .Event(0.25f, nameof(OnOpened));

@@ -45,35 +45,63 @@ public static partial class DemoScene
     private static void BuildButtons(GameObject root, DemoController controller)
     {
         var panel = TitledPanel(root, "Buttons", "Buttons & sounds", 40, 520, 600, 400);
-        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 220, 260, 90);
-        controller.Count = Button(panel, "Count", "Count", Green, 310, 220, 260, 90);
-        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 80, 260, 90);
+        controller.Sound = Button(panel, "Sound", "Play sound", HeaderBlue, 30, 232, 260, 90);
+        controller.Count = Button(panel, "Count", "Count", Green, 310, 232, 260, 90);
+        controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 104, 260, 90);
         controller.Disabled.Interactable = false;
-        var clicks = Box(panel, "Clicks", 310, 80, 260, 90);
+        var textures = Box(panel, "Textures", 30, 12, 540, 56);
+        var simple = Box(textures, "Simple", 0, 0, 56, 56);
+        simple.AddComponent<Image>().Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
+        var sliced = Box(textures, "Sliced", 76, 0, 250, 56);
+        var slicedImage = sliced.AddComponent<Image>();
+        slicedImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.FRAME_SPRITE);
+        slicedImage.Type = ImageType.Sliced;
+        Text(sliced, "Label", "9-sliced", 28, Ink);
+        var filled = Box(textures, "Filled", 346, 0, 56, 56);
+        var filledImage = filled.AddComponent<Image>();
+        filledImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
+        filledImage.Type = ImageType.Filled;
+        filledImage.FillMethod = FillMethod.Radial360;
+        filledImage.FillAmount = 0.7f;
+        var clicks = Box(panel, "Clicks", 310, 104, 260, 90);
         controller.Clicks = Text(clicks, "Label", "Clicks: 0", 40, Ink);
+        controller.ClicksPop = clicks.AddComponent<LegacyAnimation>();
+        controller.ClicksPop.PlayAutomatically = false;
+        controller.ClicksPop.AddClip(new AnimationClip("Pop", 0.25f).Scale("", (0, 1f), (0.08f, 1.25f), (0.25f, 1f)));
     }
 
     private static void BuildAnimation(GameObject root)
     {
-        var panel = TitledPanel(root, "Animation", "Tweens & animator", 1280, 60, 600, 430);
+        var panel = TitledPanel(root, "Animation", "Tweens, animator, ray", 1280, 60, 600, 430);
         var tweens = panel.AddComponent<DemoTweens>();
 
         var track = Box(panel, "Track", 40, 290, 520, 12);
         Fill(track, PanelEdge);
+        var beam = Box(panel, "Beam", 40, 293, 0, 6);
+        Fill(beam, Red);
         var glider = Box(panel, "Glider", 50, 256, 80, 80);
         glider.Transform.Pivot = new(0.5f, 0.5f);
         glider.Transform.AnchoredPosition += new Vector2(40, 40);
         Fill(glider, Yellow);
+        glider.AddComponent<BoxCollider2D>();
         tweens.Glider = glider.Transform;
         tweens.TrackLength = 420;
 
-        var counterBox = Box(panel, "Counter", 40, 150, 260, 80);
+        var counterBox = Box(panel, "Counter", 40, 150, 190, 80);
         var counter = Text(counterBox, "Label", "0", 56, Ink, TextAnchor.MiddleLeft);
         counter.Outline = true;
         tweens.Counter = counter;
 
-        var light = Box(panel, "Light", 330, 160, 60, 60);
+        var light = Box(panel, "Light", 230, 160, 60, 60);
         tweens.Light = Fill(light, Purple);
+
+        var rayBox = Box(panel, "Ray", 310, 150, 260, 80);
+        var ray = panel.AddComponent<DemoRay>();
+        var origin = Box(panel, "RayOrigin", 40, 296, 0, 0);
+        ray.Origin = origin.Transform;
+        ray.Beam = beam.Transform;
+        ray.Readout = Text(rayBox, "Label", "Ray →", 26, Muted, TextAnchor.MiddleRight);
+        ray.Readout.WordWrap = false;
 
         var chest = Box(panel, "Chest", 450, 30, 110, 80);
         Fill(chest, Red);
@@ -81,11 +109,24 @@ public static partial class DemoScene
         lid.Transform.AnchorMin = lid.Transform.AnchorMax = lid.Transform.Pivot = new(0.5f, 0.5f);
         lid.Transform.AnchoredPosition = new(0, 45);
         Fill(lid, Color.FromHex("#B8323A"));
+        var sparks = root.Scene.Create("Sparks", chest);
+        sparks.Transform.Place(new(0.5f, 1f), new(10, 10));
+        var particles = sparks.AddComponent<ParticleEffect>();
+        particles.Burst = 40;
+        particles.StartColor = Yellow;
+        particles.EndColor = Yellow.WithAlpha(0);
+        particles.StartSize = 18;
+        particles.EndSize = 4;
+        particles.Direction = 90;
+        particles.Spread = 70;
+        particles.MinSpeed = 250;
+        particles.MaxSpeed = 520;
         var animator = DemoChest.Animate(chest);
         var chestLogic = chest.AddComponent<DemoChest>();
-        var openedBox = Box(panel, "Opened", 250, 30, 190, 80);
+        chestLogic.Sparks = particles;
+        var openedBox = Box(panel, "Opened", 255, 30, 185, 80);
         chestLogic.Count = Text(openedBox, "Label", "Opened: 0", 30, Ink);
-        var open = Button(panel, "Open", "Open box", Purple, 30, 38, 200, 72);
+        var open = Button(panel, "Open", "Open box", Purple, 30, 38, 215, 72);
         open.OnClick.AddListener(() => animator.SetTrigger(DemoChest.OPEN_TRIGGER));
     }
 

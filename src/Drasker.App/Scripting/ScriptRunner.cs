@@ -23,6 +23,7 @@ public sealed partial class ScriptRunner
     private double _waitUntil = double.NegativeInfinity;
     private Vector2 _pointer;
     private bool _pointerDown;
+    private bool _ownsPointer;
 
     public ScriptRunner(List<ScriptCommand> commands, string source)
     {
@@ -43,13 +44,18 @@ public sealed partial class ScriptRunner
 
     private GameHost Host => _host ?? throw new InvalidOperationException($"{nameof(ScriptRunner)} is not attached to a host");
 
-    /// <summary>Called once a frame with the input the devices gave; the script's pointer replaces the mouse.</summary>
+    /// <summary>Called once a frame with the input the devices gave. From the script's first pointer gesture on, its
+    /// pointer replaces the mouse; until then the devices' input passes through (tests that drive the real
+    /// mouse and keyboard only wait and check).</summary>
     public void Step(InputState input)
     {
         if (_host == null) return;
-        input.Pointer = _pointer;
-        input.PointerDown = _pointerDown;
-        input.PointerPressed = input.PointerReleased = false;
+        if (_ownsPointer)
+        {
+            input.Pointer = _pointer;
+            input.PointerDown = _pointerDown;
+            input.PointerPressed = input.PointerReleased = false;
+        }
         if (Failure != null) return;
 
         if (_gesture.Count > 0)
@@ -203,6 +209,8 @@ public sealed partial class ScriptRunner
 
     private void Move(InputState input, Vector2 at, bool down)
     {
+        _ownsPointer = true;
+        input.PointerPressed = input.PointerReleased = false;
         _pointer = at;
         _pointerDown = down;
         input.Pointer = at;

@@ -4,7 +4,7 @@ using Drasker.Engine;
 namespace Drasker.App.Scripting;
 
 /// <summary>Any backend with an input script laid over its device input.</summary>
-public sealed class ScriptedBackend(IBackend inner, ScriptRunner script) : IBackend
+public sealed class ScriptedBackend(IBackend inner, ScriptRunner script) : IBackend, IFocusSource
 {
     public IBackend Inner { get; } = inner;
     public ScriptRunner Script { get; } = script;
@@ -16,6 +16,7 @@ public sealed class ScriptedBackend(IBackend inner, ScriptRunner script) : IBack
     public IFontMetrics Fonts => Inner.Fonts;
     public IAudioDevice Audio => Inner.Audio;
     public int TargetFrameRate { get => Inner.TargetFrameRate; set => Inner.TargetFrameRate = value; }
+    public bool HasFocus => Inner is not IFocusSource focus || focus.HasFocus;
 
     public void PollInput(InputState input)
     {

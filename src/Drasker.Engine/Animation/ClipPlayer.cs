@@ -95,8 +95,10 @@ internal sealed class ClipPlayer
         {
             if (e.Callback != null) { e.Callback(); return; }
             bool found = false;
-            foreach (var c in root.Components)
+            var components = root.Components;
+            for (int i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (!c.Enabled || c.IsDestroyed) continue;
                 var m = Methods.GetOrAdd((c.GetType(), e.Function!), static key => FindMethod(key.Item1, key.Item2));
                 if (m == null) continue;

@@ -73,6 +73,21 @@ public sealed partial class GameHost : IDisposable
     /// <summary>Raised on the main thread when the game is about to quit (the save on quit goes here).</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised on the main thread, at the start of a frame, with true when the window went to the
+    /// background (or was minimised) and false when it came back; the game saves on both.</summary>
+    public event Action<bool>? ApplicationPaused;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Marks the application paused or resumed (backends without <see cref="IFocusSource"/>, tests).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = paused;
+        try { ApplicationPaused?.Invoke(paused); }
+        catch (Exception e) { Log.Error($"Pause handler failed: {e}"); }
+    }
+
     public void Quit() => _quitRequested = true;
 
     /// <summary>Destroys the whole scene at the end of this frame and builds it anew with <see cref="SceneBuilder"/>.</summary>
@@ -86,7 +101,7 @@ public sealed partial class GameHost : IDisposable
     }
 
     /// <summary>
-    /// One frame, always in this order: input → pending Awake/OnEnable/Start → FixedUpdate steps (with routines
+    /// One frame, always in this order: (pause change) → input → pending Awake/OnEnable/Start → FixedUpdate steps (with routines
     /// waiting for the fixed step) → Update → routines → tweens → LateUpdate → main-thread queue → routines waiting
     /// for the end of the frame → end-of-frame destruction (and a requested scene reload) → layout → draw → audio.
     /// </summary>
@@ -94,6 +109,7 @@ public sealed partial class GameHost : IDisposable
     {
         AdvanceTime(Backend.FrameSeconds);
         UpdateCanvas();
+        if (Backend is IFocusSource focus) SetPaused(!focus.HasFocus);
 
         _input.BeginFrame();
         Backend.PollInput(_input);

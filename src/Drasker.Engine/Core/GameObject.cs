@@ -43,9 +43,19 @@ public sealed partial class GameObject
         bool now = _activeSelf && (Parent?.ActiveInHierarchy ?? true) && !IsDestroyedFully;
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
-        // Unity-like order: a parent's components change state before its children's.
-        foreach (var c in _components.ToArray()) c.HierarchyActiveChanged(now);
-        foreach (var child in _children.ToArray()) child.RefreshActive();
+        // Unity-like order: a parent's components change state before its children's. The handlers may change
+        // these lists, so they walk copies; pooled, because scroll views switch items on and off every frame.
+        int nc = _components.Count;
+        var comps = System.Buffers.ArrayPool<Component>.Shared.Rent(Math.Max(1, nc));
+        _components.CopyTo(comps);
+        try { for (int i = 0; i < nc; i++) comps[i].HierarchyActiveChanged(now); }
+        finally { System.Buffers.ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+        int nk = _children.Count;
+        if (nk == 0) return;
+        var kids = System.Buffers.ArrayPool<GameObject>.Shared.Rent(nk);
+        _children.CopyTo(kids);
+        try { for (int i = 0; i < nk; i++) kids[i].RefreshActive(); }
+        finally { System.Buffers.ArrayPool<GameObject>.Shared.Return(kids, clearArray: true); }
     }
 
     internal bool IsDestroyedFully { get; set; }
@@ -108,6 +118,17 @@ public sealed partial class GameObject
         foreach (var child in _children)
         {
             var found = child.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or the nearest parent that has one.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            var found = node.GetComponent<T>();
             if (found != null) return found;
         }
         return null;

@@ -75,7 +75,8 @@ public sealed partial class Scene
     {
         static bool Overridden(Type t, string name)
         {
-            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            // Parameterless only: a component may well have an Update(int) of its own.
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
             return m != null && m.GetBaseDefinition().DeclaringType != m.DeclaringType;
         }
         return (Overridden(t, nameof(Component.FixedUpdate)), Overridden(t, nameof(Component.Update)), Overridden(t, nameof(Component.LateUpdate)));

@@ -103,6 +103,9 @@ public sealed partial class Scene
             var batch = _pendingDestroy.ToArray();
             _pendingDestroy.Clear();
             foreach (var go in batch) DestroyNow(go);
+            // One pass for the whole batch: destroying a long list stays linear.
+            _components.RemoveAll(static c => c.IsDestroyed);
+            _pendingWake.RemoveAll(static c => c.IsDestroyed);
         }
     }
 
@@ -128,8 +131,6 @@ public sealed partial class Scene
             c.RunDestroy();
             _woken.Remove(c);
         }
-        _components.RemoveAll(c => c.GameObject == go);
-        _pendingWake.RemoveAll(c => c.GameObject == go);
         _snapshotDirty = true;
         if (go.Parent != null) go.Parent.ChildList.Remove(go); else _roots.Remove(go);
     }
@@ -182,6 +183,15 @@ public sealed partial class Scene
             if (found != null) return found;
         }
         return null;
+    }
+
+    /// <summary>Every component of type <typeparamref name="T"/> in the scene, in tree order.</summary>
+    public List<T> FindComponents<T>(bool includeInactive = true) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in _roots)
+            if (!root.IsDestroyed) list.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        return list;
     }
 
     /// <summary>Runs one lifecycle call; an exception is logged once per component and method and swallowed,

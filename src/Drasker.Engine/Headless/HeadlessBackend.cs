@@ -4,7 +4,7 @@ using System.Numerics;
 namespace Drasker.Engine;
 
 /// <summary>The same frame loop with nothing drawn: fixed frame time, scripted input, approximate font metrics.</summary>
-public sealed class HeadlessBackend : IBackend
+public sealed class HeadlessBackend : IBackend, IFocusSource
 {
     public HeadlessBackend(int width = 1920, int height = 1080, float frameSeconds = 1f / 60f)
     {
@@ -22,6 +22,8 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>Input the test queued for the next frame; copied into the frame's state by <see cref="PollInput"/>.</summary>
     public InputState Pending { get; } = new();
     public string? Clipboard { get; set; }
+    /// <summary>Set false to play the window going to the background (the host raises its pause event).</summary>
+    public bool HasFocus { get; set; } = true;
     public int RenderedCommands { get; private set; }
 
     public void PollInput(InputState input)

@@ -28,8 +28,9 @@ public abstract class LayoutGroup : Component, ILayoutController
     protected List<RectTransform> LayoutChildren()
     {
         _children.Clear();
-        foreach (var child in GameObject.Children)
-            if (!LayoutUtility.Ignored(child)) _children.Add(child.Transform);
+        var children = GameObject.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (!LayoutUtility.Ignored(children[i])) _children.Add(children[i].Transform);
         return _children;
     }
 

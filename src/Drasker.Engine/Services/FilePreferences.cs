@@ -31,5 +31,14 @@ public sealed class FilePreferences : IPreferences
     public void DeleteKey(string key) => _values.Remove(key);
     public void DeleteAll() => _values.Clear();
 
-    public void Save() => SafeFile.WriteAllText(_path, JsonSerializer.Serialize(_values));
+    /// <summary>Writes the file; when the disk refuses, the error is logged and the values stay in memory for the
+    /// next save.</summary>
+    public void Save()
+    {
+        try { SafeFile.WriteAllText(_path, JsonSerializer.Serialize(_values)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be written to '{_path}': {e.Message}");
+        }
+    }
 }

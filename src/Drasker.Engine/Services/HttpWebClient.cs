@@ -97,9 +97,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         {
             Fail(request, WebResult.ConnectionError, 0, e.InnerException?.Message ?? e.Message);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException)
+        catch (Exception e)
         {
-            Fail(request, WebResult.ConnectionError, 0, e.Message);
+            // Whatever went wrong, the request must finish: a routine may be waiting on it.
+            Fail(request, WebResult.ConnectionError, 0, $"{e.GetType().Name}: {e.Message}");
         }
         finally
         {

@@ -100,6 +100,11 @@ public sealed class Sequence : Tween
         _cursor = t;
     }
 
+    protected override void Ended(bool completed)
+    {
+        foreach (var e in _entries) e.Tween?.EndWithParent(completed);
+    }
+
     protected override void Rewind()
     {
         for (int i = _entries.Count - 1; i >= 0; i--)

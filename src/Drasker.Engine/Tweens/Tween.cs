@@ -48,6 +48,7 @@ public abstract class Tween
         if (!IsActive) return;
         if (complete) { Complete(); return; }
         IsActive = false;
+        Ended(false);
         Safe(OnKillAction, "OnKill");
     }
 
@@ -64,7 +65,7 @@ public abstract class Tween
     internal void Tick(float dt)
     {
         if (!IsActive || IsPaused) return;
-        if (TargetGone()) { IsActive = false; return; }
+        if (TargetGone()) { IsActive = false; Ended(false); return; }
         if (!_delaySet) { _delayLeft = Delay; _delaySet = true; }
         if (_delayLeft > 0)
         {
@@ -84,6 +85,7 @@ public abstract class Tween
     {
         IsComplete = true;
         IsActive = false;
+        Ended(true);
         if (Loops != 1) Safe(OnStepCompleteAction, "OnStepComplete");
         Safe(OnCompleteAction, "OnComplete");
         Safe(OnKillAction, "OnKill");
@@ -140,6 +142,7 @@ public abstract class Tween
         {
             Log.Error($"Tween {Id ?? GetType().Name} on {TargetName()} failed and was stopped: {e}");
             IsActive = false;
+            Ended(false);
         }
     }
 
@@ -163,7 +166,23 @@ public abstract class Tween
     };
 
     /// <summary>Stops without any callback (the runner's quiet end).</summary>
-    internal void Drop() => IsActive = false;
+    internal void Drop()
+    {
+        IsActive = false;
+        Ended(false);
+    }
+
+    /// <summary>Called once when the tween stops for any reason (sequences end their members with them).</summary>
+    protected virtual void Ended(bool completed) { }
+
+    /// <summary>Ends a sequence member together with its sequence, without callbacks of its own.</summary>
+    internal void EndWithParent(bool completed)
+    {
+        if (!IsActive) return;
+        IsActive = false;
+        IsComplete = completed;
+        Ended(completed);
+    }
 
     private string TargetName() => Target switch
     {

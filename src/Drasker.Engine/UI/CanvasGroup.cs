@@ -14,8 +14,11 @@ public sealed class CanvasGroup : Component
     public static bool AllowsInteraction(GameObject go)
     {
         for (var node = go; node != null; node = node.Parent)
-            foreach (var c in node.Components)
-                if (c is CanvasGroup { Enabled: true, Interactable: false }) return false;
+        {
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is CanvasGroup { Enabled: true, Interactable: false }) return false;
+        }
         return true;
     }
 }

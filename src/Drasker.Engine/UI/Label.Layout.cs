@@ -28,14 +28,16 @@ public sealed partial class Label
         if (ReferenceEquals(_parsedFrom, _text) && _parsedRich == _richText) return;
         _parsedFrom = _text;
         _parsedRich = _richText;
-        if (_richText && _text.Contains('<'))
-            _shown = Engine.RichText.Parse(_text, _spans, out _firstLink);
+        // Windows line ends from data files break lines once, not twice.
+        var text = _text.Contains('\r') ? _text.Replace("\r\n", "\n").Replace('\r', '\n') : _text;
+        if (_richText && text.Contains('<'))
+            _shown = Engine.RichText.Parse(text, _spans, out _firstLink);
         else
         {
-            _shown = _text;
+            _shown = text;
             _firstLink = null;
             _spans.Clear();
-            if (_text.Length > 0) _spans.Add(new RichText.Span(0, _text.Length, null, null));
+            if (text.Length > 0) _spans.Add(new RichText.Span(0, text.Length, null, null));
         }
     }
 

@@ -19,25 +19,28 @@ public sealed partial class Label : Graphic
     private float _lineSpacing = 1;
     private bool _richText = true;
     private bool _dirty = true;
+    private int _version;
+    private (int Version, IFontMetrics? Fonts, float Width) _prefWidth = (-1, null, 0);
+    private (int Version, IFontMetrics? Fonts, float ForWidth, float Height) _prefHeight = (-1, null, 0, 0);
 
     public string Text
     {
         get => _text;
-        set { value ??= ""; if (!ReferenceEquals(value, _text) && value != _text) { _text = value; _dirty = true; } }
+        set { value ??= ""; if (!ReferenceEquals(value, _text) && value != _text) { _text = value; MarkDirty(); } }
     }
 
     /// <summary>Size in canvas units (the height of a line before <see cref="LineSpacing"/>, roughly).</summary>
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }
-    public TextAnchor Alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; _dirty = true; } } }
+    public TextAnchor Alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; MarkDirty(); } } }
     /// <summary>Breaks lines between words to fit the width; off, lines run past the rectangle.</summary>
-    public bool WordWrap { get => _wrap; set { if (_wrap != value) { _wrap = value; _dirty = true; } } }
+    public bool WordWrap { get => _wrap; set { if (_wrap != value) { _wrap = value; MarkDirty(); } } }
     /// <summary>Picks the largest size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> at which the text fits.</summary>
-    public bool BestFit { get => _bestFit; set { if (_bestFit != value) { _bestFit = value; _dirty = true; } } }
+    public bool BestFit { get => _bestFit; set { if (_bestFit != value) { _bestFit = value; MarkDirty(); } } }
     public float MinFontSize { get => _minSize; set => Set(ref _minSize, value); }
     public float MaxFontSize { get => _maxSize; set => Set(ref _maxSize, value); }
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get => _lineSpacing; set => Set(ref _lineSpacing, value); }
-    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; _dirty = true; } } }
+    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; MarkDirty(); } } }
 
     public bool Outline;
     public Color OutlineColor = Color.Black;
@@ -61,9 +64,14 @@ public sealed partial class Label : Graphic
     {
         get
         {
+            // Layout asks every frame; measuring again only after a change keeps that cheap.
+            var fonts = Fonts;
+            if (_prefWidth.Version == _version && ReferenceEquals(_prefWidth.Fonts, fonts)) return _prefWidth.Width;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            return Measure(size, float.PositiveInfinity, null, out _, out float width) > 0 ? width : 0;
+            float w = Measure(size, float.PositiveInfinity, null, out _, out float width) > 0 ? width : 0;
+            _prefWidth = (_version, fonts, w);
+            return w;
         }
     }
 
@@ -72,15 +80,26 @@ public sealed partial class Label : Graphic
     {
         get
         {
+            var fonts = Fonts;
+            float width = _wrap ? Transform.Size.X : float.PositiveInfinity;
+            if (_prefHeight.Version == _version && ReferenceEquals(_prefHeight.Fonts, fonts) && _prefHeight.ForWidth == width)
+                return _prefHeight.Height;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            float width = _wrap ? Transform.Size.X : float.PositiveInfinity;
             int lines = Measure(size, width, null, out _, out _);
-            return lines * LineHeight(size);
+            float h = lines * LineHeight(size);
+            _prefHeight = (_version, fonts, width, h);
+            return h;
         }
     }
 
-    public void SetDirty() => _dirty = true;
+    public void SetDirty() => MarkDirty();
+
+    private void MarkDirty()
+    {
+        _dirty = true;
+        _version++;
+    }
 
     protected internal override bool DrawsWithOwnColor => false;
 
@@ -88,7 +107,7 @@ public sealed partial class Label : Graphic
     {
         if (field == value) return;
         field = value;
-        _dirty = true;
+        MarkDirty();
     }
 
     protected internal override Component CloneShallow()
@@ -97,7 +116,10 @@ public sealed partial class Label : Graphic
         copy._runs = new List<Run>();
         copy._spans = new List<RichText.Span>();
         copy._lines = new List<(int Start, int End)>();
+        copy._lineWidths = new List<float>();
         copy._dirty = true;
+        copy._prefWidth = (-1, null, 0);
+        copy._prefHeight = (-1, null, 0, 0);
         return copy;
     }
 }

@@ -35,7 +35,7 @@ public partial class DraskerPreview
         IsUpgrading = true;
         upgradePending = true;
         draskerMenuAnimator.Play(UPGRADE_STATE);
-        CollectionFeedback.Sound(Host, 3);
+        CollectionFeedback.Sound(OnClickAudio.powerlevel_up);
         if (!draskerMenuAnimator.IsPlaying)
         {
             // no animation could run (the animator is off): do the upgrade's moments at once
@@ -62,6 +62,9 @@ public partial class DraskerPreview
         draskerSave.Points -= cost.Points;
         PlayerData.Coins -= cost.Coins;
         draskerSave.Level += 1;
+        // the main screen shows the main drasker's power, and only the rank event redraws it
+        if (GameData.MainDraskerSkinIdPair?.Key?.ID == drasker.ID)
+            PlayerData.InvokeOnRankTrophiesChanged();
         if (draskerSave.Level >= GameData.STAR_POWER_LEVEL)
         {
             statsAnimator.Enabled = true;

@@ -46,7 +46,7 @@ public partial class DraskerPreview : Component
     public Image upgradeButton = null!;
     public AbilityButtonViewer gadget = null!;
     public AbilityButtonViewer starpower = null!;
-    public PointsBar slider = null!;
+    public ProgressBarViewer slider = null!;
     public Color activeDotColor = new(255, 214, 60);
     public StateAnimator draskerMenuAnimator = null!;
     public StateAnimator statsAnimator = null!;
@@ -67,7 +67,6 @@ public partial class DraskerPreview : Component
 
     /// <summary>The panel the preview covers; the back button enables it again.</summary>
     public DraskerMenu? menu;
-
 
     /// <summary>
     /// Fills the screen for <paramref name="drasker"/>. The list calls it with <paramref name="instantiateSkins"/>
@@ -117,6 +116,7 @@ public partial class DraskerPreview : Component
         if (instantiateSkins)
             BuildCarousel(drasker);
         SetupPreferences(skinPointer, skinPointer, SkinName(drasker, CarouselSkin(skinPointer)));
+        rankSliderViewer.GameObject.SetActive(true);
         rankSliderViewer.Initialize(RankProgress.For(save.Trophies), withExtraText: true);
         selectButton.SetActive(!IsMainSkin(drasker, CarouselSkin(skinPointer)));
     }
@@ -125,10 +125,15 @@ public partial class DraskerPreview : Component
     {
         draskerSave = null;
         skinPointer = 0;
+        // a drasker nobody owns has no trophies; the last drasker's rank must not stay on screen
+        rankSliderViewer.GameObject.SetActive(false);
         if (instantiateSkins)
             BuildCarousel(drasker);
         LateInvoke(() =>
         {
+            // an owned drasker opened within that frame keeps its upgrade panel
+            if (unlocked)
+                return;
             statsAnimator.Enabled = false;
             SetStatsPanelHeight(STATS_PANEL_MIN);
             upgradePanel.SetActive(false);

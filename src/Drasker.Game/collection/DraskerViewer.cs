@@ -18,11 +18,14 @@ public class DraskerViewer : Component
     public Image background = null!;
     public Label powerLevel = null!;
     public Translator draskerName = null!;
-    public PointsBar slider = null!;
+    public ProgressBarViewer slider = null!;
     public StateAnimator upgradeAnimator = null!;
     public StateAnimator upgradeState = null!;
     public Button draskerButton = null!;
     public RankSliderViewer rankSliderViewer = null!;
+    /// <summary>The rarity's name on a card not yet owned, in the rarity's colour.</summary>
+    public Label? rarityText;
+    public Translator? rarityTranslator;
 
     public Drasker? Drasker { get; private set; }
 
@@ -36,6 +39,11 @@ public class DraskerViewer : Component
         int rarity = (int)drasker.Rarity;
         background.Color = drasker.Rarity == Rarity.Chromatic || rarity >= config.RarityColor.Length ? Color.White : config.RarityColor[rarity];
         background.Sprite = rarityBackground;
+        if (rarityText != null && rarityTranslator != null)
+        {
+            rarityTranslator.TranslateKey = "TID_RARITY_HEADER_" + rarity;
+            rarityText.Color = rarity < config.RarityColor.Length ? config.RarityColor[rarity] : Color.White;
+        }
         draskerName.TranslateKey = drasker.Skins.Length > 0 ? drasker.Skins[0].Name : "";
         if (onClickEvent != null)
             draskerButton.OnClick.AddListener(onClickEvent);

@@ -18,11 +18,29 @@ public class SkinViewer : Component
         Skin = skin;
         preview.Sprite = Host.Sprites.GetOrNull(skin.Preview);
         preview.PreserveAspect = true;
+        StandOnBottom();
         if (!isActive)
             PlayAnimation(TRANSPARENT);
     }
 
     public void PlayAnimation(string name) => animator.Play(name);
+
+    // the picture keeps its aspect and stands on the item's bottom edge, where the shadow is
+    private void StandOnBottom()
+    {
+        var rect = preview.Transform;
+        var box = Transform.Size;
+        if (preview.Sprite is not { IsLoaded: true, Width: > 0, Height: > 0 } sprite || box.Y <= 0)
+            return;
+        float aspect = sprite.Width / sprite.Height;
+        var size = new Vector2(box.Y * aspect, box.Y);
+        if (size.X > box.X)
+            size = new Vector2(box.X, box.X / aspect);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0);
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, 0);
+    }
 
     /// <summary>The carousel states: slides in from and out to either side, fading; "Transparent" hides at once.</summary>
     public void AddCarouselStates()

@@ -22,9 +22,6 @@ public class AvatarController : Component
     /// <summary>The main screen's avatar picture.</summary>
     public Image? headerAvatar;
 
-    /// <summary>Raised on the main thread after the player chose another avatar.</summary>
-    public static event Action? OnAvatarChanged;
-
     /// <summary>The picture of the saved avatar; an ID outside the list shows the first avatar.</summary>
     public Sprite? MainAvatar
     {
@@ -77,7 +74,15 @@ public class AvatarController : Component
             bool available = avatars[i].IsAvailable();
             avatarsViewer[i].Initialize(Host.Sprites.GetOrNull(avatars[i].icon), available ? null : greyTinter, i);
         }
+        ShowChosen();
         ShowHeaderAvatar();
+    }
+
+    private void ShowChosen()
+    {
+        int chosen = PlayerData.Data?.AvatarID ?? 0;
+        for (int i = 0; i < avatarsViewer.Count; i++)
+            avatarsViewer[i].SetChosen(i == chosen);
     }
 
     private void ShowHeaderAvatar()
@@ -91,8 +96,8 @@ public class AvatarController : Component
         viewer.Select();
         if (!viewer.IsAble)
             return;
+        ShowChosen();
         ShowHeaderAvatar();
-        OnAvatarChanged?.Invoke();
         if (showMainPanel != null)
             showMainPanel();
         else

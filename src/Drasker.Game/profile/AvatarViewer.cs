@@ -9,10 +9,14 @@ public class AvatarViewer : Component
     public Button button = null!;
     /// <summary>Shown over an avatar not yet earned.</summary>
     public GameObject? lockMark;
+    /// <summary>Shown around the avatar the player has chosen.</summary>
+    public GameObject? chosenMark;
     public int id;
     public bool IsAble;
 
     public Button Button => GetComponent<Button>() ?? button;
+
+    public void SetChosen(bool chosen) => chosenMark?.SetActive(chosen);
 
     /// <summary><paramref name="iconMaterial"/> is the grey tint of an unavailable avatar, null for an available one.</summary>
     public void Initialize(Sprite? iconSprite, Color? iconMaterial, int id)

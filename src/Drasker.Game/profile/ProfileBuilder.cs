@@ -42,7 +42,11 @@ internal static class ProfileBuilder
     private static void BuildNamePanel(CollectionSlots slots, NamesManager names)
     {
         var panel = Stretched(slots.Canvas, "NamePanel");
-        Fill(panel, "Background", "ui/gradient_v", new Color(48, 84, 170), sliced: false).RaycastTarget = true;
+        Backdrop(panel, new Color(40, 70, 160));
+        var rays = Image(panel, "Rays", "ui/rays", new Color(255, 255, 255, 50), V(0.5f, 0.5f), V(1500, 1500));
+        rays.PreserveAspect = true;
+        var mascot = Image(panel, "Mascot", "drasker/0/skin/0", Color.White, V(0.5f, 0.5f), V(360, 460), V(-740, 30));
+        mascot.PreserveAspect = true;
         var card = Panel(panel, "Card", V(0.5f, 0.5f), V(1000, 560)).GameObject;
         var title = Text(card, "Title", "", 60, V(0.5f, 1), V(900, 90), V(0, -80));
         title.GameObject.AddComponent<Translator>().TranslateKey = "TID_ENTER_NICKNAME";
@@ -82,13 +86,13 @@ internal static class ProfileBuilder
     private static GameObject BuildProfileScreen(CollectionSlots slots, NamesManager names, AvatarController avatars)
     {
         var screen = Stretched(slots.Canvas, "Profile");
-        Fill(screen, "Background", "ui/gradient_v", new Color(40, 70, 150), sliced: false).RaycastTarget = true;
-        IconButton(screen, "Back", "ui/button_blue", "ui/back", V(0, 1), V(110, 110), V(90, -80), slots.ShowMain);
+        Backdrop(screen, new Color(36, 62, 150));
+        BackButton(screen, slots.ShowMain);
         var title = Text(screen, "Title", "", 64, V(0.5f, 1), V(900, 90), V(0, -80));
         title.GameObject.AddComponent<Translator>().TranslateKey = "TID_PROFILE";
 
         var stats = BuildStats(screen, names);
-        var right = Panel(screen, "Picker", V(1, 0), V(1150, 900), V(-40, 30)).GameObject;
+        var right = Panel(screen, "Picker", V(1, 0), V(1150, 880), V(-40, 30)).GameObject;
         right.Transform.Pivot = V(1, 0);
 
         var colorsCaption = Text(right, "ColorsCaption", "", 36, V(0, 1), V(600, 56), V(40, -30), TextAnchor.MiddleLeft, Gold);
@@ -99,11 +103,11 @@ internal static class ProfileBuilder
         names.colorButtonTemplate = parent => CreateColorButton(parent);
         names.colorsLayout = () => Grid(colors, 5, new Vector2(200, 64), new Vector2(14, 14));
 
-        var avatarsCaption = Text(right, "AvatarsCaption", "", 36, V(0, 1), V(600, 56), V(40, -270), TextAnchor.MiddleLeft, Gold);
+        var avatarsCaption = Text(right, "AvatarsCaption", "", 36, V(0, 1), V(600, 56), V(40, -252), TextAnchor.MiddleLeft, Gold);
         avatarsCaption.Transform.Pivot = V(0, 1);
         avatarsCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_AVATARS";
         float gridWidth = AVATAR_COLUMNS * AVATAR_SIZE + (AVATAR_COLUMNS - 1) * AVATAR_GAP;
-        var viewport = Node(right, "Viewport", V(0.5f, 0), V(gridWidth + 40, 570), V(0, 30), V(0.5f, 0));
+        var viewport = Node(right, "Viewport", V(0.5f, 0), V(gridWidth + 40, 550), V(0, 24), V(0.5f, 0));
         viewport.AddComponent<Image>().Color = Color.Clear;
         viewport.AddComponent<RectMask>();
         var content = Node(viewport, "Grid", V(0.5f, 1), V(gridWidth, 100), V(0, -10), V(0.5f, 1));
@@ -134,21 +138,20 @@ internal static class ProfileBuilder
 
     private static StatsManager BuildStats(GameObject screen, NamesManager names)
     {
-        var card = Panel(screen, "Stats", V(0, 0), V(640, 900), V(40, 30)).GameObject;
+        var card = Panel(screen, "Stats", V(0, 0), V(640, 880), V(40, 30)).GameObject;
         card.Transform.Pivot = V(0, 0);
-        var frame = Image(card, "AvatarFrame", "ui/card", CardColor, V(0, 1), V(170, 170), V(115, -115), sliced: true);
+        var frame = Image(card, "AvatarFrame", "ui/card", CardColor, V(0, 1), V(170, 170), V(24, -24), sliced: true);
         var avatar = Image(frame.GameObject, "Avatar", null, Color.White, V(0.5f, 0.5f), V(150, 150));
         avatar.PreserveAspect = true;
-        var nickname = Text(card, "Nickname", "", 46, V(0, 1), V(410, 70), V(420, -70));
-        nickname.Alignment = TextAnchor.MiddleLeft;
+        var nickname = Text(card, "Nickname", "", 44, V(0, 1), V(410, 64), V(214, -36), TextAnchor.MiddleLeft);
         names.nameTexts.Add(nickname);
 
-        var badge = Image(card, "LevelBadge", "ui/level_badge", Color.White, V(0, 1), V(84, 84), V(262, -160));
+        var badge = Image(card, "LevelBadge", "ui/level_badge", Color.White, V(0, 1), V(80, 80), V(210, -110));
         badge.PreserveAspect = true;
-        var level = Text(badge.GameObject, "Level", "1", 40, V(0.5f, 0.5f), V(84, 60));
-        var bar = Node(card, "Progress", V(0, 1), V(300, 44), V(460, -160));
+        var level = Text(badge.GameObject, "Level", "1", 38, V(0.5f, 0.5f), V(80, 58));
+        var bar = Node(card, "Progress", V(0, 1), V(320, 44), V(300, -128));
         Fill(bar, "Back", "ui/bar_back", new Color(10, 16, 36));
-        var fill = Fill(bar, "Fill", "ui/white", new Color(90, 200, 255), sliced: false);
+        var fill = Fill(bar, "Fill", null, new Color(90, 200, 255), sliced: false);
         fill.Transform.Stretch(4);
         fill.Type = ImageType.Filled;
         var progress = Text(bar, "Text", "0/10", 28, V(0.5f, 0.5f), V(300, 44));
@@ -156,7 +159,7 @@ internal static class ProfileBuilder
         var texts = new Label[StatKeys.Length];
         for (int i = 0; i < StatKeys.Length; i++)
         {
-            var row = Node(card, "Stat" + i, V(0.5f, 1), V(580, 64), V(0, -250 - i * 70), V(0.5f, 1));
+            var row = Node(card, "Stat" + i, V(0.5f, 1), V(592, 64), V(0, -218 - i * 72), V(0.5f, 1));
             Fill(row, "Back", "ui/pill", new Color(255, 255, 255, i % 2 == 0 ? (byte)22 : (byte)10));
             var caption = Text(row, "Caption", "", 30, V(0, 0.5f), V(420, 56), V(24, 0), TextAnchor.MiddleLeft, DimText);
             caption.Transform.Pivot = V(0, 0.5f);
@@ -188,7 +191,9 @@ internal static class ProfileBuilder
 
     private static AvatarViewer CreateAvatarButton(GameObject parent)
     {
-        var button = Button(parent, "Avatar", "ui/card", "", 0, V(0, 1), V(AVATAR_SIZE, AVATAR_SIZE), default, null);
+        var button = Button(parent, "Avatar", "ui/card", "", 0, V(0, 1), V(AVATAR_SIZE, AVATAR_SIZE), default, null, OnClickAudio.select_drasker);
+        var chosen = Image(button.GameObject, "Chosen", "ui/card", Gold, V(0.5f, 0.5f), V(AVATAR_SIZE + 14, AVATAR_SIZE + 14), sliced: true);
+        chosen.Transform.SetAsFirstSibling();
         ((Image)button.TargetGraphic!).Color = CardColor;
         var icon = Image(button.GameObject, "Icon", null, Color.White, V(0.5f, 0.5f), V(AVATAR_SIZE - 16, AVATAR_SIZE - 16));
         icon.PreserveAspect = true;
@@ -198,12 +203,13 @@ internal static class ProfileBuilder
         viewer.icon = icon;
         viewer.button = button;
         viewer.lockMark = mark.GameObject;
+        viewer.chosenMark = chosen.GameObject;
         return viewer;
     }
 
     private static void BuildHeader(CollectionSlots slots, NamesManager names, AvatarController avatars)
     {
-        var avatarButton = Button(slots.Avatar, "Button", "ui/card", "", 0, V(0.5f, 0.5f), V(120, 120), default, () => slots.Open(PROFILE));
+        var avatarButton = Button(slots.Avatar, "Button", "ui/card", "", 0, V(0.5f, 0.5f), V(120, 120), default, () => slots.Open(PROFILE), OnClickAudio.menu);
         avatarButton.Transform.Stretch();
         ((Image)avatarButton.TargetGraphic!).Color = Color.Clear;
         var picture = Image(avatarButton.GameObject, "Picture", null, Color.White, V(0.5f, 0.5f), V(110, 110));
@@ -211,7 +217,7 @@ internal static class ProfileBuilder
         picture.PreserveAspect = true;
         avatars.headerAvatar = picture;
 
-        var nickButton = Button(slots.Nickname, "Button", "ui/white", "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE));
+        var nickButton = Button(slots.Nickname, "Button", null, "", 0, V(0.5f, 0.5f), V(380, 70), default, () => slots.Open(PROFILE), OnClickAudio.menu);
         nickButton.Transform.Stretch();
         ((Image)nickButton.TargetGraphic!).Color = Color.Clear;
         var nickname = Text(nickButton.GameObject, "Text", "", 42, V(0.5f, 0.5f), V(380, 70), default, TextAnchor.MiddleLeft);
@@ -221,8 +227,9 @@ internal static class ProfileBuilder
 
     private static void BuildDeveloperButton(CollectionSlots slots, NamesManager names)
     {
-        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(0, 0), V(100, 100), V(70, 70),
-            () => slots.Open(DEVELOPER));
+        // above the battle button on the right, where neither the tiles nor the no-internet note are
+        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(1, 0), V(100, 100), V(-60, 230),
+            () => slots.Open(DEVELOPER), OnClickAudio.menu);
         button.GameObject.SetActive(false);
         names.developerButton = button.GameObject;
         if (slots.Manager != null)

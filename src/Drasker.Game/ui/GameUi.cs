@@ -28,20 +28,6 @@ public sealed class GameUi
     public required GameObject Overlay { get; init; }
     public required Label LevelLabel { get; init; }
 
-    /// <summary>The main panel's places and the navigator, as the collection's builder takes them.</summary>
-    public CollectionSlots CollectionSlots() => new()
-    {
-        Canvas = Canvas,
-        Manager = Manager,
-        MainPanel = MainPanel,
-        MainDrasker = MainDrasker,
-        Avatar = Avatar,
-        Nickname = Nickname,
-        Register = Navigator.Register,
-        Open = Navigator.Open,
-        ShowMain = Navigator.ShowMain,
-    };
-
     /// <summary>Every label that shows the coin count; screens with a coin counter add theirs before the scene wakes.</summary>
     public List<Label> CoinLabels { get; } = new();
     /// <summary>Every label that shows the gem count.</summary>

@@ -62,7 +62,9 @@ public static class UiBuilder
         manager.gemsText = ui.GemLabels.ToArray();
         manager.level = ui.LevelLabel;
         manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
-        CoreSceneBuilder.AddOverlays(ui.Canvas, manager);
+        // the alert line and the no-internet pop-up go over every screen, under the loading panel
+        CoreSceneBuilder.AddOverlays(ui.Overlay, manager);
+        ui.LoadingPanel.Transform.SetAsLastSibling();
         ui.Overlay.Transform.SetAsLastSibling();
         ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();
     }

@@ -33,6 +33,9 @@ internal sealed class CollectionScene : IDisposable
 
     public HeadlessDriver Driver { get; }
 
+    /// <summary>Every screen asked for, in order (the developer screen has no panel in this scene).</summary>
+    public List<string> OpenedScreens { get; } = [];
+
     public static string StreamingAssets => Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
     public DraskerMenu Menu => Driver.Object(List).GetComponent<DraskerMenu>()!;
@@ -44,7 +47,23 @@ internal sealed class CollectionScene : IDisposable
         var canvas = host.Scene.Create("Canvas");
         canvas.Transform.Stretch();
         var manager = CoreSceneBuilder.CreateManagers(host.Scene, canvas);
-        slots = CollectionSlots.Standalone(canvas, manager);
+        var standalone = CollectionSlots.Standalone(canvas, manager);
+        slots = new CollectionSlots
+        {
+            Canvas = standalone.Canvas,
+            Manager = standalone.Manager,
+            MainPanel = standalone.MainPanel,
+            MainDrasker = standalone.MainDrasker,
+            Avatar = standalone.Avatar,
+            Nickname = standalone.Nickname,
+            Register = standalone.Register,
+            Open = name =>
+            {
+                OpenedScreens.Add(name);
+                standalone.Open(name);
+            },
+            ShowMain = standalone.ShowMain,
+        };
         CollectionBuilder.Build(slots);
         CoreSceneBuilder.AddOverlays(canvas, manager);
         host.Scene.WakePending();
@@ -80,17 +99,18 @@ internal sealed class CollectionScene : IDisposable
         Driver.Click($"{section}/Drasker{id}");
     }
 
-    /// <summary>Drags the list up, as a player would, until the object's centre is inside the list's viewport.</summary>
-    public void ScrollTo(string path)
+    /// <summary>Drags a scrolled list, as a player would, until the object's centre is inside its viewport.</summary>
+    public void ScrollTo(string path, string viewportPath = List + "/Viewport")
     {
-        var viewport = Driver.Object(List + "/Viewport").Transform.WorldRect;
+        var viewport = Driver.Object(viewportPath).Transform.WorldRect;
         for (int i = 0; i < 20; i++)
         {
             var centre = Driver.Object(path).Transform.WorldRect.Center;
             if (centre.Y > viewport.Y + 60 && centre.Y < viewport.YMax - 60)
                 return;
-            float step = Math.Clamp(centre.Y < viewport.Y ? viewport.Y + 200 - centre.Y : viewport.YMax - 200 - centre.Y, -500, 500);
-            Driver.Drag(List + "/Viewport", new System.Numerics.Vector2(0, step));
+            // the list glides on after the release, about as far again as it was dragged
+            float step = Math.Clamp((viewport.Center.Y - centre.Y) * 0.5f, -400, 400);
+            Driver.Drag(viewportPath, new System.Numerics.Vector2(0, step));
             Driver.StepSeconds(1);
         }
         throw new InvalidOperationException($"{path} did not scroll into view");
@@ -106,5 +126,14 @@ internal sealed class CollectionScene : IDisposable
         return save;
     }
 
-    public void Dispose() => Driver.Dispose();
+    // the managers' static instances and the language table outlive a driver: tear the scene down and
+    // leave the statics as a fresh process has them, for the tests that follow
+    public void Dispose()
+    {
+        Driver.Scene.Clear();
+        Driver.Dispose();
+        Localization.Translate = new TranslationTable();
+        NamesManager.Names = [];
+        PlayerData.ResetForTests();
+    }
 }

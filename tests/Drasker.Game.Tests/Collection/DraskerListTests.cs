@@ -66,13 +66,13 @@ public class DraskerListTests
         var upgradeable = game.Driver.Object(CollectionScene.Unlocked + "/Drasker0").GetComponent<DraskerViewer>()!;
         Assert.Equal(DraskerViewer.UPGRADEABLE, upgradeable.upgradeState.CurrentState);
         Assert.Equal("550/550", upgradeable.slider.count.Text);
-        Assert.True(upgradeable.slider.Highlighted);
+        Assert.True(upgradeable.slider.highlightRect.GameObject.ActiveSelf);
         Assert.Equal(DraskerViewer.EMPTY, game.Driver.Object(CollectionScene.Unlocked + "/Drasker21").GetComponent<DraskerViewer>()!.upgradeState.CurrentState);
 
         PlayerData.Coins = 100;
         game.Menu.Initialize();
         Assert.Equal(DraskerViewer.NOT_UPGRADEABLE, upgradeable.upgradeState.CurrentState);
-        Assert.False(upgradeable.slider.Highlighted);
+        Assert.False(upgradeable.slider.highlightRect.GameObject.ActiveSelf);
     }
 
     [Fact]

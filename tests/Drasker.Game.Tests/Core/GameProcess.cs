@@ -93,7 +93,8 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose()
     {
-        // a killed or quit process leaves its folder; the static state is dropped with the scene
+        // a killed or quit process leaves its folder; the scene and the loaded table go with it
         Host.Scene.Clear();
+        Localization.Translate = new TranslationTable();
     }
 }

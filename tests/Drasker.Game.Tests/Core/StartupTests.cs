@@ -173,6 +173,21 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void The_window_losing_focus_writes_the_save()
+    {
+        using var game = Start();
+        PlayerData.Coins = 41;
+        game.Host.SetPaused(true);
+        var digest = game.Preferences.GetString("SHA_KEY");
+        Assert.True(File.Exists(game.SavePath));
+        Assert.Equal(Encryption.ComputeSha256(File.ReadAllBytes(game.SavePath)), digest);
+
+        PlayerData.Coins = 42;
+        game.Host.SetPaused(false);
+        Assert.NotEqual(digest, game.Preferences.GetString("SHA_KEY"));
+    }
+
+    [Fact]
     public void An_older_pass_season_is_reset_and_nothing_else()
     {
         WriteValidSave(save =>

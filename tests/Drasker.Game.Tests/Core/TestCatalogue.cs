@@ -32,10 +32,12 @@ internal sealed class TestCatalogue : IResourceLoader
         return this;
     }
 
-    /// <summary>Loads this catalogue into a fresh game state.</summary>
+    /// <summary>Loads this catalogue into a fresh game state: no player state, no language table, offline.</summary>
     public TestCatalogue Install(int seed = 1)
     {
         PlayerData.ResetForTests();
+        Localization.Translate = new TranslationTable();
+        GameData.NetworkEnable = false;
         GameData.Random = new SeededRandom(seed);
         GameData.Initialize(this);
         return this;
@@ -56,6 +58,7 @@ internal sealed class TestCatalogue : IResourceLoader
     public static void LoadShippedCatalogue()
     {
         PlayerData.ResetForTests();
+        Localization.Translate = new TranslationTable();
         GameData.Random = new SeededRandom(1);
         GameData.Initialize(new JsonResourceLoader(JsonResourceLoader.FindDefaultRoot()));
     }

@@ -13,6 +13,7 @@ public sealed class UtilitiesTests : IDisposable
     {
         driver.Scene.Clear();
         driver.Dispose();
+        Localization.Translate = new TranslationTable();
     }
 
     [Fact]

@@ -127,13 +127,19 @@ public partial class LanguageTableTests
     public void Names_and_ability_texts_read_from_the_current_table()
     {
         TestCatalogue.LoadShippedCatalogue();
-        Localization.Translate = new TranslationTable(Table("fr"));
-        var bolt = GameData.DraskersDictionary[0];
-        Assert.Equal("Bolt", bolt.GetTranslatedName(0));
-        Assert.Equal("Bolt pirate", bolt.Skins[1].GetName());
-        Assert.Equal("Les attaques infligent 40 % de dégâts en plus pendant 4 secondes.", bolt.Gadget[0].GetDescription());
-        Localization.Translate = new TranslationTable(Table("ru"));
-        Assert.Equal("Болт", bolt.GetTranslatedName(0));
-        Localization.Translate = new TranslationTable();
+        try
+        {
+            Localization.Translate = new TranslationTable(Table("fr"));
+            var bolt = GameData.DraskersDictionary[0];
+            Assert.Equal("Bolt", bolt.GetTranslatedName(0));
+            Assert.Equal("Bolt pirate", bolt.Skins[1].GetName());
+            Assert.Equal("Les attaques infligent 40 % de dégâts en plus pendant 4 secondes.", bolt.Gadget[0].GetDescription());
+            Localization.Translate = new TranslationTable(Table("ru"));
+            Assert.Equal("Болт", bolt.GetTranslatedName(0));
+        }
+        finally
+        {
+            Localization.Translate = new TranslationTable();
+        }
     }
 }

@@ -46,6 +46,7 @@ public sealed class LocalizationTests : IDisposable
     {
         driver.Scene.Clear();
         driver.Dispose();
+        Localization.Translate = new TranslationTable();
     }
 
     private void Load(Languages language, Action? callback = null)

@@ -16,7 +16,7 @@ public sealed class SettingsTests
         return game;
     }
 
-    private static SoundSource MusicSource => AudioManager.Instance!.Music[0];
+    private static AudioSource MusicSource => AudioManager.Instance!.Music[0];
 
     [Theory]
     [InlineData("Sound")]
@@ -25,7 +25,7 @@ public sealed class SettingsTests
     {
         using var game = OpenSettings();
         bool Flag() => row == "Sound" ? PlayerData.Data.SFX : PlayerData.Data.Music;
-        SoundSource[] Group() => row == "Sound" ? AudioManager.Instance!.SFX : AudioManager.Instance!.Music;
+        AudioSource[] Group() => row == "Sound" ? AudioManager.Instance!.SFX : AudioManager.Instance!.Music;
         Assert.True(Flag());
         Assert.True(game.IsActive($"{CARD}/{row}/Toggle/On"));
 
@@ -48,11 +48,13 @@ public sealed class SettingsTests
         {
             first.Click($"{CARD}/Music/Toggle");
             GameManager.Instance!.Save();
+            first.Played.Clear();
             first.Host.ReloadScene();
             first.Step(2);
             Assert.False(PlayerData.Data.Music);
             Assert.True(MusicSource.Mute);
-            Assert.True(MusicSource.IsWanted);
+            Assert.True(MusicSource.IsPlaying);
+            Assert.DoesNotContain("audio/music", first.Played);
             Assert.False(first.IsActive($"{CARD}/Music/Toggle/On"));
             Assert.True(first.Driver.Object($"{CARD}/Music/Toggle/Off").ActiveSelf);
             // the effects were left as they were
@@ -62,20 +64,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Every_button_click_plays_its_sound_and_the_effects_toggle_silences_it()
+    public void Buttons_play_their_sounds_and_the_effects_toggle_silences_them_while_the_music_plays_on()
     {
         using var game = OpenSettings();
-        var back = AudioManager.Instance!.Sounds[(int)OnClickAudio.back];
-        var click = AudioManager.Instance!.Sounds[(int)OnClickAudio.click];
-        int clicks = click.PlayCount;
-        game.Click($"{CARD}/Sound/Toggle");
-        Assert.Equal(clicks + 1, click.PlayCount);
-        Assert.True(click.Mute);
+        Assert.Equal(["audio/music", "audio/menu"], game.Played.TakeLast(2));
+        game.Played.Clear();
 
-        int backs = back.PlayCount;
+        game.Click($"{CARD}/Sound/Toggle");
         game.Click(PANEL + "/Back");
-        Assert.Equal(backs + 1, back.PlayCount);
-        Assert.True(game.IsActive("Canvas/MainPanel"));
+        game.Click("Canvas/MainPanel/Battle");
+        game.Click("Canvas/BattlePlaceholder/Back");
+        game.Click("Canvas/MainPanel/Header/Settings");
+        Assert.Empty(game.Played);
+        Assert.True(MusicSource.IsPlaying);
+
+        game.Click($"{CARD}/Sound/Toggle");
+        game.Click(PANEL + "/Back");
+        Assert.Equal(["audio/click", "audio/back"], game.Played);
     }
 
     [Fact]
@@ -163,5 +168,25 @@ public sealed class SettingsTests
         Assert.False(GameManager.Instance!.GameObject.IsDestroyed);
         Assert.NotSame(settings, game.Driver.Object("Canvas/Settings").GetComponent<Settings>());
         Assert.DoesNotContain(log.Lines, l => l.Contains("could not be deleted") || l.Contains(" failed: "));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 1200)]
+    public void The_open_settings_fit_the_window_side_by_side(int width, int height)
+    {
+        using var game = OpenSettings(new UiGame(width: width, height: height));
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+        foreach (var path in new[] { "Sound/Toggle", "Music/Toggle", "Language/Choose", "More" })
+            game.Driver.PointOn($"{CARD}/{path}");
+        game.Driver.PointOn(PANEL + "/Content/Extended/Restart");
+        game.Driver.PointOn(PANEL + "/Back");
+        var card = game.Driver.Object(CARD).Transform.WorldRect;
+        var extended = game.Driver.Object(PANEL + "/Content/Extended").Transform.WorldRect;
+        var canvas = game.Host.Scene.CanvasSize;
+        Assert.True(card.XMax < extended.X, $"the card ends at {card.XMax}, the fold-out starts at {extended.X}");
+        Assert.True(card.X >= 0 && extended.XMax <= canvas.X, $"{card.X}..{extended.XMax} is outside 0..{canvas.X}");
     }
 }

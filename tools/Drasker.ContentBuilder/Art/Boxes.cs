@@ -39,8 +39,12 @@ public static class Boxes
                 DrawEmblem(c, look, 128, 128);
                 break;
             case BoxPart.Open:
-                Glow(c, 128, 100, 130, look.Glow, 0.8f);
-                UiKit.Rays(c, look.Glow, 150);
+                // the light stays inside the sprite so no straight edge of it ever shows
+                Glow(c, 128, 112, 96, look.Glow, 0.75f);
+                c.Save();
+                c.Translate(128, 112);
+                UiKit.Rays(c, look.Glow.Lighten(0.4f), 96);
+                c.Restore();
                 c.Save();
                 c.Translate(128, 118);
                 c.RotateDegrees(-14);
@@ -50,6 +54,18 @@ public static class Boxes
                 c.Restore();
                 SoftShadow(c, 128, 230, 96, 14, 0.4f);
                 DrawOpenBody(c, look, type);
+                using (var beam = Polygon(new(60, 128), new(196, 128), new(226, 24), new(30, 24)))
+                using (var beamFill = Vertical(new SKRect(0, 24, 256, 128), SKColors.White.Alpha(0), SKColors.White.Alpha(0.65f)))
+                {
+                    beamFill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
+                    c.DrawPath(beam, beamFill);
+                }
+                foreach (var (x, y, r) in new[] { (84f, 70f, 9f), (170f, 52f, 12f), (128f, 30f, 7f), (200f, 96f, 6f) })
+                {
+                    Glow(c, x, y, r * 2.2f, SKColors.White, 0.6f);
+                    using var sparkle = Star(x, y, r, r * 0.25f, 4, 0);
+                    Flat(c, sparkle, SKColors.White, 0);
+                }
                 break;
         }
         c.Restore();

@@ -131,7 +131,8 @@ public static class ConfigArt
     {
         string[] colors = ["#FF8A1F", "#8E3BFF", "#2F7BFF", "#27D3A2"];
         Glyph[] glyphs = [Glyph.Star, Glyph.Dice, Glyph.Crosshair, Glyph.Gear];
-        UiKit.RoundIcon(c, s, glyphs[index % glyphs.Length], Hex(colors[index % colors.Length]).Lighten(0.35f).ToString(), colors[index % colors.Length]);
+        var color = Hex(colors[index % colors.Length]);
+        UiKit.RoundIcon(c, s, glyphs[index % glyphs.Length], color.Lighten(0.35f), color);
     }
 
     public static void RarityPictogram(SKCanvas c, int s, int rarity)

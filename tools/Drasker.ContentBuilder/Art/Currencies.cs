@@ -96,6 +96,13 @@ public static class Currencies
         else if (tier == 1)
             Pouch(c, w, h, Hex("#C8553D"));
         SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
+        if (tier <= 0)
+        {
+            // a handful: a neat little pyramid
+            foreach (var (fx, fy) in new[] { (0.36f, 0.72f), (0.64f, 0.72f), (0.5f, 0.5f) })
+                Coin(c, w * fx, h * fy, h * 0.2f);
+            return;
+        }
         for (int i = 0; i < count; i++)
         {
             int row = i < 6 ? 0 : i < 11 ? 1 : i < 15 ? 2 : 3;
@@ -115,6 +122,12 @@ public static class Currencies
         else if (tier == 1)
             Pouch(c, w, h, Hex("#3A7BD5"));
         SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
+        if (tier <= 0)
+        {
+            foreach (var (fx, fy) in new[] { (0.34f, 0.7f), (0.66f, 0.7f), (0.5f, 0.48f) })
+                Gem(c, w * fx, h * fy, h * 0.19f);
+            return;
+        }
         for (int i = 0; i < count; i++)
         {
             int row = i < 5 ? 0 : i < 9 ? 1 : i < 12 ? 2 : 3;
@@ -137,20 +150,25 @@ public static class Currencies
         Toon(c, tie, Hex("#FFC531"), 3, gloss: 0.4f);
     }
 
+    /// <summary>An open chest: the lid thrown back behind, the front low enough for the heap to spill over it.</summary>
     private static void Chest(SKCanvas c, float w, float h, SKColor color)
     {
-        using var body = RoundRect(new SKRect(w * 0.14f, h * 0.46f, w * 0.86f, h * 0.9f), 10);
-        Toon(c, body, color, 4.5f, gloss: 0.2f);
+        Glow(c, w / 2, h * 0.42f, w * 0.48f, Hex("#FFF3B0"), 0.55f);
         using var lid = new SKPath();
-        lid.MoveTo(w * 0.12f, h * 0.46f);
-        lid.CubicTo(w * 0.12f, h * 0.18f, w * 0.88f, h * 0.18f, w * 0.88f, h * 0.46f);
+        lid.MoveTo(w * 0.16f, h * 0.5f);
+        lid.LineTo(w * 0.2f, h * 0.2f);
+        lid.CubicTo(w * 0.3f, h * 0.1f, w * 0.7f, h * 0.1f, w * 0.8f, h * 0.2f);
+        lid.LineTo(w * 0.84f, h * 0.5f);
         lid.Close();
-        c.Save();
-        c.Translate(0, -h * 0.14f);
-        Toon(c, lid, color.Lighten(0.1f), 4.5f, gloss: 0.3f);
-        c.Restore();
+        Toon(c, Rounded(lid, 8), color.Darken(0.2f), 4.5f, gloss: 0.15f);
+        using var inside = RoundRect(new SKRect(w * 0.2f, h * 0.22f, w * 0.8f, h * 0.5f), 8);
+        using (var dark = Vertical(inside.Bounds, color.Darken(0.55f), color.Darken(0.35f)))
+            c.DrawPath(inside, dark);
+        using var body = RoundRect(new SKRect(w * 0.14f, h * 0.52f, w * 0.86f, h * 0.9f), 10);
+        Toon(c, body, color, 4.5f, gloss: 0.2f);
         using var band = Fill(Hex("#FFC531"));
-        c.DrawRect(new SKRect(w * 0.14f, h * 0.5f, w * 0.86f, h * 0.56f), band);
-        Glow(c, w / 2, h * 0.46f, w * 0.45f, Hex("#FFF3B0"), 0.6f);
+        c.DrawRect(new SKRect(w * 0.14f, h * 0.56f, w * 0.86f, h * 0.62f), band);
+        using var latch = RoundRect(new SKRect(w * 0.45f, h * 0.55f, w * 0.55f, h * 0.7f), 4);
+        Toon(c, latch, Hex("#FFC531"), 3, Hex("#7A4E00"), gloss: 0.4f);
     }
 }

@@ -32,4 +32,6 @@ public sealed record DraskerDesign(
     /// <summary>Horizontal stretch of the silhouette (1 = as drawn), so two draskers of one kind still differ.</summary>
     public float Wide { get; init; } = 1f;
     public float Tall { get; init; } = 1f;
+    /// <summary>What the plain skin wears on its head; the other skins choose their own.</summary>
+    public Headwear Hat { get; init; }
 }

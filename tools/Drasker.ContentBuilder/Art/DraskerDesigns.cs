@@ -14,7 +14,7 @@ public static class DraskerDesigns
         // 1 Pebble: a grumpy little stone that throws stones
         new(BodyKind.Rock, Hex("#9AA4B1"), Hex("#6B7686"), Hex("#7DD66B"), EyeKind.Angry, MouthKind.Flat, PropKind.Rock, PropKind.None, Feature.Cracks | Feature.Leaf) { Wide = 1.05f },
         // 2 Marlo: a tall cowboy capsule with a slingshot
-        new(BodyKind.Capsule, Hex("#3FC7B4"), Hex("#8A5A2B"), Hex("#F4D35E"), EyeKind.Narrow, MouthKind.Smirk, PropKind.Slingshot, PropKind.None, Feature.None),
+        new(BodyKind.Capsule, Hex("#3FC7B4"), Hex("#8A5A2B"), Hex("#F4D35E"), EyeKind.Narrow, MouthKind.Smirk, PropKind.Slingshot, PropKind.None, Feature.None) { Hat = Headwear.Cowboy },
         // 3 Grub: a chunky larva with a mallet
         new(BodyKind.Slime, Hex("#A8D85A"), Hex("#6E4B2A"), Hex("#F2E8C9"), EyeKind.Sleepy, MouthKind.Open, PropKind.Hammer, PropKind.None, Feature.Stripes | Feature.Antenna) { Wide = 1.1f },
         // 4 Tinker: a copper robot with a wrench
@@ -38,7 +38,7 @@ public static class DraskerDesigns
         // 13 Rook: a crow with a baseball bat
         new(BodyKind.Bird, Hex("#404A66"), Hex("#FFB020"), Hex("#E03B3B"), EyeKind.Angry, MouthKind.Beak, PropKind.Bat, PropKind.None, Feature.Tuft),
         // 14 Nettle: a thorny weed with a toxic knife
-        new(BodyKind.Bean, Hex("#5FBF3A"), Hex("#B6FF3B"), Hex("#7A3FA0"), EyeKind.Narrow, MouthKind.Fangs, PropKind.Dagger, PropKind.Flask, Feature.Spikes | Feature.Drips) { Wide = 1.08f },
+        new(BodyKind.Bean, Hex("#5FBF3A"), Hex("#B6FF3B"), Hex("#7A3FA0"), EyeKind.Narrow, MouthKind.Fangs, PropKind.Dagger, PropKind.Flask, Feature.Spikes | Feature.Drips | Feature.Leaf) { Wide = 1.08f },
         // 15 Ember: a living flame
         new(BodyKind.Flame, Hex("#FF7A1A"), Hex("#FFD23F"), Hex("#FF3D2E"), EyeKind.Big, MouthKind.Grin, PropKind.Flames, PropKind.None, Feature.Sparks),
         // 16 Quill: a hedgehog with a crossbow

@@ -108,8 +108,10 @@ public sealed partial class DraskerPainter
                 Flat(c, q, _s.Secondary, 3);
             }
         }
-        if (Has(Feature.Horns) && _d.Body != BodyKind.Knight)
+        if (Has(Feature.Horns))
             DrawHorns(c, h);
+        if (_d.Body == BodyKind.Knight && _s.Hat == Headwear.None)
+            DrawPlume(c);
         if (Has(Feature.Bees))
             DrawBees(c, front: false);
         if (_d.Body == BodyKind.Bird)
@@ -117,6 +119,22 @@ public sealed partial class DraskerPainter
             using var tail = Polygon(new(92, 190), new(60, 222), new(84, 226), new(104, 204));
             Flat(c, tail, _s.Primary.Darken(0.2f), OUTLINE);
         }
+    }
+
+    /// <summary>A crest of feathers sweeping back from the top of a knight's helmet.</summary>
+    private void DrawPlume(SKCanvas c)
+    {
+        float top = _f.Body.Bounds.Top;
+        var color = _d.Secondary == _s.Secondary ? (_d.Accent == Hex("#FFFFFF") ? Hex("#E0283E") : _d.Secondary) : _s.Accent;
+        using var plume = new SKPath();
+        plume.MoveTo(120, top + 10);
+        plume.CubicTo(112, top - 30, 150, top - 52, 184, top - 30);
+        plume.CubicTo(166, top - 30, 160, top - 20, 170, top - 4);
+        plume.CubicTo(156, top - 14, 146, top - 6, 140, top + 10);
+        plume.Close();
+        Toon(c, plume, color, OUTLINE, gloss: 0.35f);
+        using var holder = RoundRect(new SKRect(118, top - 4, 140, top + 14), 5);
+        Toon(c, holder, Hex("#FFC531"), 3, Hex("#7A4E00"), gloss: 0.4f);
     }
 
     private void DrawHorns(SKCanvas c, SKRect h)
@@ -176,16 +194,19 @@ public sealed partial class DraskerPainter
             }
     }
 
+    /// <summary>Hats that sit on the crown of the head hide what grows there (tufts, sprouts, sparks of hair).</summary>
+    private bool TopCovered => _s.Hat is not (Headwear.None or Headwear.Headband or Headwear.Bow or Headwear.Flower or Headwear.Tiara or Headwear.Halo);
+
     private void DrawFront(SKCanvas c)
     {
         var h = _f.Head;
         var top = _f.Body.Bounds.Top;
-        if (Has(Feature.LightningTuft))
+        if (Has(Feature.LightningTuft) && !TopCovered)
         {
             using var bolt = Polygon(new(122, top + 10), new(140, top - 32), new(136, top - 10), new(154, top - 14), new(132, top + 26), new(136, top + 6));
             Toon(c, Rounded(bolt, 2), _s.Secondary == _d.Secondary ? Hex("#FFF36B") : _s.Accent, OUTLINE * 0.8f, Hex("#7A4A00"), gloss: 0.4f);
         }
-        if (Has(Feature.Tuft))
+        if (Has(Feature.Tuft) && !TopCovered)
         {
             for (int i = -1; i <= 1; i++)
             {
@@ -193,7 +214,7 @@ public sealed partial class DraskerPainter
                 Flat(c, Rounded(tuft, 3), _s.Primary.Darken(0.2f), OUTLINE * 0.7f);
             }
         }
-        if (Has(Feature.Leaf))
+        if (Has(Feature.Leaf) && !TopCovered)
         {
             using var stem = Stroke(Hex("#3F7D2C"), 4);
             c.DrawLine(128, top + 4, 132, top - 14, stem);

@@ -102,9 +102,6 @@ public sealed partial class DraskerPainter
             case Headwear.Headband:
             {
                 using var band = RoundRect(new SKRect(cx - w * 0.46f, top + 14, cx + w * 0.46f, top + 28), 7);
-                c.Save();
-                c.ClipPath(_f.Body.Translated(0, 0), antialias: true);
-                c.Restore();
                 Toon(c, band, color, 3.5f, gloss: 0.2f);
                 using var knotTail = Rounded(Polygon(new(cx + w * 0.44f, top + 20), new(cx + w * 0.7f, top + 6), new(cx + w * 0.66f, top + 30)), 3);
                 Toon(c, knotTail, color.Darken(0.1f), 3.5f, gloss: 0);

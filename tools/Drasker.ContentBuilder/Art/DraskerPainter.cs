@@ -187,10 +187,6 @@ public sealed partial class DraskerPainter
                     c.DrawLine(b.Left, y + 30, b.Right, y + 30, ridge);
                 using var lidLine = Stroke(_s.Primary.Ink(), 3);
                 c.DrawLine(b.Left, 90, b.Right, 90, lidLine);
-                using var handle = RoundRect(new SKRect(112, 56, 144, 68), 6);
-                c.Restore();
-                Flat(c, handle, _s.Primary.Darken(0.15f), 2.5f);
-                c.Save();
                 break;
             }
             case BodyKind.Crystal:
@@ -275,6 +271,11 @@ public sealed partial class DraskerPainter
             }
         }
         c.Restore();
+        if (_d.Body == BodyKind.Can)
+        {
+            using var handle = RoundRect(new SKRect(112, 56, 144, 68), 6);
+            Flat(c, handle, _s.Primary.Darken(0.15f), 2.5f);
+        }
         if (Has(Feature.Cracks))
         {
             using var crack = Stroke(_s.Primary.Darken(0.45f), 2.5f);

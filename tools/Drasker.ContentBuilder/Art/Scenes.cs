@@ -33,8 +33,10 @@ public static class Scenes
                 for (float x = -w; x < w * 2; x += 120)
                     c.DrawRect(new SKRect(x, -h, x + 56, h * 2), stripe);
                 c.Restore();
-                Scatter(c, w, h, 11, Glyph.Star, 0.09f, 18, 38);
-                Scatter(c, w, h, 12, Glyph.Heart, 0.05f, 14, 30);
+                Scatter(c, w, h, 11, Glyph.Star, 0.1f, 16, 34, 0.45f);
+                Scatter(c, w, h, 12, Glyph.Heart, 0.06f, 12, 26, 0.3f);
+                using (var floor = Radial(new SKPoint(w / 2f, h * 1.05f), w * 0.6f, Hex("#FF8AE0").Alpha(0.35f), Hex("#FF8AE0").Alpha(0)))
+                    c.DrawRect(r, floor);
                 using var glow = Radial(new SKPoint(w / 2f, h * 0.45f), w * 0.55f, SKColors.White.Alpha(0.22f), SKColors.White.Alpha(0));
                 c.DrawRect(r, glow);
                 break;
@@ -50,16 +52,15 @@ public static class Scenes
                     using var star = Fill(SKColors.White.Alpha(dice.Range(0.35f, 0.95f)));
                     c.DrawCircle(x, y, s, star);
                 }
-                Glow(c, w * 0.8f, h * 0.2f, 90, Hex("#FFF6C8"), 0.5f);
-                using var moon = Circle(w * 0.8f, h * 0.2f, 34);
-                Flat(c, moon, Hex("#FFF6D8"), 0);
+                Glow(c, w * 0.8f, h * 0.2f, 90, Hex("#FFF6C8"), 0.35f);
+                using var disc = Circle(w * 0.8f, h * 0.2f, 34);
                 using var bite = Circle(w * 0.8f + 16, h * 0.2f - 10, 30);
-                using var sky2 = Fill(Hex("#262468"));
-                c.DrawPath(bite, sky2);
+                using var moon = disc.Minus(bite);
+                Flat(c, moon, Hex("#FFF6D8"), 0);
                 Hills(c, w, h, h * 0.72f, Hex("#C8D8FF"), 3);
                 Hills(c, w, h, h * 0.8f, Hex("#E8F0FF"), 5);
                 Trees(c, w, h);
-                Scatter(c, w, h, 77, Glyph.Snowflake, 0.35f, 8, 22);
+                Scatter(c, w, h, 77, Glyph.Snowflake, 0.16f, 6, 16, 0.5f);
                 break;
             }
         }
@@ -80,7 +81,7 @@ public static class Scenes
             }
             case "CurrentSeason":
             {
-                Scatter(c, w, h, 91, Glyph.Snowflake, 0.7f, 6, 16);
+                Scatter(c, w, h, 91, Glyph.Snowflake, 0.55f, 4, 11, 0.35f);
                 using var drift = new SKPath();
                 drift.MoveTo(0, h);
                 drift.LineTo(0, h - 26);
@@ -160,10 +161,10 @@ public static class Scenes
         c.DrawCircle(center, h * 0.6f, glow);
     }
 
-    private static void Scatter(SKCanvas c, int w, int h, int seed, Glyph g, float alpha, float min, float max)
+    private static void Scatter(SKCanvas c, int w, int h, int seed, Glyph g, float alpha, float min, float max, float density = 1)
     {
         var dice = new Dice(seed);
-        int count = (int)(w * h / 9000f);
+        int count = (int)(w * h / 9000f * density);
         for (int i = 0; i < count; i++)
         {
             float x = dice.Range(0, w), y = dice.Range(0, h), s = dice.Range(min, max);

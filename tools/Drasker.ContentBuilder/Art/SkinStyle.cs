@@ -23,17 +23,19 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
     public static SkinStyle For(int id, int skin, DraskerDesign d)
     {
         if (skin <= 0)
-            return new SkinStyle(d.Primary, d.Secondary, d.Accent, Headwear.None, Accessory.None, Pattern.None)
+            return new SkinStyle(d.Primary, d.Secondary, d.Accent, d.Hat, Accessory.None, Pattern.None)
             {
-                EyeColor = d.EyeColor, HatColor = d.Secondary,
+                EyeColor = d.EyeColor, HatColor = d.Hat == Headwear.Cowboy ? d.Accent : d.Secondary,
             };
         int theme = (skin - 1 + id) % 4;
-        int pick = id * 7 + skin * 3;
+        // draskers with more than four extra skins meet a theme twice; the second time it takes other colours and wear
+        int round = (skin - 1) / 4;
+        int pick = id * 7 + skin * 3 + round * 5;
         switch (theme)
         {
             case 0:
             {
-                var p = d.Primary.HueShift(150 + (id % 3) * 40, 1.05f);
+                var p = d.Primary.HueShift(150 + (id % 3) * 40 + round * 110, 1.05f);
                 var hat = Casual[pick % Casual.Length];
                 return new SkinStyle(p, d.Secondary.HueShift(-120), d.Accent.HueShift(90), hat,
                     (pick / 3 % 3) switch { 0 => Accessory.Scarf, 1 => Accessory.Bowtie, _ => Accessory.Shades },
@@ -44,9 +46,10 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
             }
             case 1:
             {
-                var royal = id % 2 == 0 ? Paint.Hex("#8E3BFF") : Paint.Hex("#D7263D");
+                var royal = (id + round) % 2 == 0 ? Paint.Hex("#8E3BFF") : Paint.Hex("#D7263D");
                 var p = d.Primary.Mix(royal, 0.65f);
-                return new SkinStyle(p, Paint.Hex("#FFC531"), Paint.Hex("#FFE9A8"), Headwear.Crown, Accessory.Cape, Pattern.None)
+                return new SkinStyle(p, Paint.Hex("#FFC531"), Paint.Hex("#FFE9A8"), round == 0 ? Headwear.Crown : Headwear.TopHat,
+                    round == 0 ? Accessory.Cape : Accessory.Necklace, round == 0 ? Pattern.None : Pattern.Zigzag)
                 {
                     EyeColor = d.EyeColor, HatColor = Paint.Hex("#FFC531"),
                 };
@@ -54,7 +57,7 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
             case 2:
             {
                 var p = d.Primary.Mix(Paint.Hex("#2A2D4A"), 0.6f);
-                var glow = Paint.Hex(id % 2 == 0 ? "#5CF2FF" : "#FF5CC8");
+                var glow = Paint.Hex((id + round) % 2 == 0 ? "#5CF2FF" : "#FF5CC8");
                 return new SkinStyle(p, Paint.Hex("#1B1B2E"), glow, Night[pick % Night.Length],
                     pick % 2 == 0 ? Accessory.Glasses : Accessory.Necklace, Pattern.Stars)
                 {
@@ -65,7 +68,7 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
             {
                 d.Primary.ToHsv(out var h, out var sat, out _);
                 bool alreadyGold = h is > 30 and < 62 && sat > 40;
-                var metal = alreadyGold ? Paint.Hex("#BFE6FF") : Paint.Hex("#FFC531");
+                var metal = round > 0 ? Paint.Hex("#FF9EB0") : alreadyGold ? Paint.Hex("#BFE6FF") : Paint.Hex("#FFC531");
                 var p = d.Primary.Mix(metal, 0.72f);
                 return new SkinStyle(p, metal.Darken(0.25f), Paint.Hex("#FFFFFF"), Shiny[pick % Shiny.Length], Accessory.Medal, Pattern.None)
                 {

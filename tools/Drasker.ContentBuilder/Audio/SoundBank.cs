@@ -11,8 +11,17 @@ public static class SoundBank
     public static IEnumerable<(string Name, byte[] Wav)> All()
     {
         foreach (var name in ClickSounds)
-            yield return ($"audio/{name}", Wav.Encode(Make(name), SAMPLE_RATE));
+            yield return ($"audio/{name}", Wav.Encode(FadeOut(Make(name)), SAMPLE_RATE));
         yield return ("audio/music", Wav.Encode(Music(), SAMPLE_RATE));
+    }
+
+    /// <summary>Ends a one-shot sound on silence, so a sound that is cut short never clicks.</summary>
+    public static float[] FadeOut(float[] samples, float seconds = 0.012f)
+    {
+        int n = Math.Min(samples.Length, (int)(SAMPLE_RATE * seconds));
+        for (int i = 0; i < n; i++)
+            samples[samples.Length - 1 - i] *= i / (float)n;
+        return samples;
     }
 
     public static float[] Make(string name)
@@ -63,7 +72,7 @@ public static class SoundBank
             }
             case "lose":
             {
-                var s = new Synth(SAMPLE_RATE, 1.3f, 6);
+                var s = new Synth(SAMPLE_RATE, 1.6f, 6);
                 int[] notes = [67, 66, 65, 64];
                 for (int i = 0; i < notes.Length; i++)
                 {
@@ -109,7 +118,7 @@ public static class SoundBank
             }
             case "open_box":
             {
-                var s = new Synth(SAMPLE_RATE, 1.2f, 9);
+                var s = new Synth(SAMPLE_RATE, 1.5f, 9);
                 s.Tone(0, 0.45f, 300, 0.55f, Wave.Noise, 4000, attack: 0.25f, release: 0.05f);
                 s.Tone(0.44f, 0.12f, 180, 0.8f, Wave.Sine, 520, attack: 0.001f, release: 0.05f);
                 s.Kick(0.44f, 0.5f);

@@ -9,14 +9,15 @@ internal static class AbilityPanelBuilder
     public static AbilityInfoPanel Build(GameObject root, DraskerPreview preview)
     {
         var modal = Stretched(root, "AbilityPanel");
-        var dim = Fill(modal, "Dim", "ui/white", new Color(0, 0, 0, 170), sliced: false);
+        var dim = Fill(modal, "Dim", null, new Color(0, 0, 0, 170), sliced: false);
         dim.RaycastTarget = true;
-        var window = Panel(modal, "Window", V(0.5f, 0.5f), V(1180, 760));
+        var window = Panel(modal, "Window", V(0.5f, 0.5f), V(1180, 840), color: new Color(28, 34, 86));
         var w = window.GameObject;
-        var title = Text(w, "Title", "", 56, V(0.5f, 1), V(900, 80), V(0, -60));
+        var title = Text(w, "Title", "", 56, V(0.5f, 1), V(900, 80), V(0, -24));
+        title.Transform.Pivot = V(0.5f, 1);
         IconButton(w, "Close", "ui/button_red", "ui/close", V(1, 1), V(96, 96), V(-30, -30), preview.HideAbility);
 
-        var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -270));
+        var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -120));
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));
         Fill(info, "Back", "ui/panel_light", new Color(255, 255, 255, 30));
         var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: Gold);

@@ -8,7 +8,7 @@ namespace Drasker.Game;
 /// <summary>Builds one drasker card of the list (the card template).</summary>
 internal static class DraskerCardBuilder
 {
-    public static readonly Vector2 Size = new(250, 318);
+    public static readonly Vector2 Size = new(250, 352);
 
     public static DraskerViewer Create(GameObject parent)
     {
@@ -20,19 +20,20 @@ internal static class DraskerCardBuilder
         frame.Color = CardColor;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = frame;
+        go.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.menu;
 
-        var portrait = Node(go, "Portrait", V(0.5f, 1), V(Size.X - 16, 214), V(0, -8), V(0.5f, 1));
+        var portrait = Node(go, "Portrait", V(0.5f, 1), V(Size.X - 16, 196), V(0, -8), V(0.5f, 1));
         var background = portrait.AddComponent<Image>();
         background.RaycastTarget = false;
         background.Type = ImageType.Sliced;
-        var icon = Image(portrait, "Icon", null, Color.White, V(0.5f, 0.5f), V(200, 200));
+        var icon = Image(portrait, "Icon", null, Color.White, V(0.5f, 0.5f), V(184, 184));
         icon.PreserveAspect = true;
         var dormant = Stretched(portrait, "Dormant");
-        Fill(dormant, "Shade", "ui/white", new Color(8, 12, 28, 150), sliced: false);
+        Fill(dormant, "Shade", null, new Color(8, 12, 28, 150), sliced: false);
         var lockIcon = Image(dormant, "Lock", "ui/lock", Color.White, V(0.5f, 0.5f), V(86, 86));
         lockIcon.PreserveAspect = true;
 
-        var nameGo = Node(go, "Name", V(0.5f, 0), V(Size.X - 16, 40), V(0, 58), V(0.5f, 0));
+        var nameGo = Node(go, "Name", V(0.5f, 0), V(Size.X - 16, 42), V(0, 106), V(0.5f, 0));
         var nameLabel = nameGo.AddComponent<Label>();
         nameLabel.FontSize = 30;
         nameLabel.Alignment = TextAnchor.MiddleCenter;
@@ -45,19 +46,21 @@ internal static class DraskerCardBuilder
         nameLabel.WordWrap = false;
         nameLabel.RaycastTarget = false;
         var nameTranslator = nameGo.AddComponent<Translator>();
+        var rarity = Text(dormant, "Rarity", "", 28, V(0.5f, 0), V(Size.X - 24, 38), V(0, -92));
+        rarity.Transform.Pivot = V(0.5f, 0);
 
         var active = Stretched(go, "Active");
         var badge = Image(active, "Level", "ui/level_badge", Color.White, V(0, 1), V(66, 66), V(4, -4));
         badge.Transform.Pivot = V(0, 1);
         badge.PreserveAspect = true;
         var level = Text(badge.GameObject, "Text", "1", 34, V(0.5f, 0.5f), V(66, 50));
-        var rank = RankSliderBuilder.Create(active, "Rank", V(1, 1), V(150, 48), V(-8, -12));
-        rank.Transform.Pivot = V(1, 1);
+        var rank = RankSliderBuilder.Create(active, "Rank", V(0.5f, 0), V(210, 44), V(0, 58));
+        rank.Transform.Pivot = V(0.5f, 0);
 
-        var bar = PointsBar.Create(active, "Points", V(0.5f, 0), V(Size.X - 70, 36), V(-18, 14), 24);
-        bar.Transform.Pivot = V(0.5f, 0);
-        var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(44, 44), V(-10, 10));
-        hint.Transform.Pivot = V(1, 0);
+        var bar = UiKit.ProgressBar(active, "Points", V(Size.X - 76, 36), 24);
+        bar.Transform.Place(V(0.5f, 0), V(Size.X - 76, 36), V(-20, 14), V(0.5f, 0));
+        var hint = Image(active, "UpgradeHint", "ui/arrow_right", new Color(120, 255, 110), V(1, 0), V(42, 42), V(-32, 32));
+        hint.Transform.Pivot = V(0.5f, 0.5f);
         hint.Transform.LocalRotation = 90;
         hint.PreserveAspect = true;
         var hintAnimator = hint.GameObject.AddComponent<StateAnimator>();
@@ -81,6 +84,8 @@ internal static class DraskerCardBuilder
         viewer.upgradeState = hintAnimator;
         viewer.draskerButton = button;
         viewer.rankSliderViewer = rank;
+        viewer.rarityText = rarity;
+        viewer.rarityTranslator = rarity.GameObject.AddComponent<Translator>();
         AddHintStates(hintAnimator, hint);
         return viewer;
     }

@@ -15,13 +15,13 @@ internal static class DraskerMenuBuilder
     {
         var scene = canvas.Scene;
         var screen = Stretched(canvas, "Draskers");
-        Fill(screen, "Background", "ui/gradient_v", new Color(40, 70, 150), sliced: false).RaycastTarget = true;
+        Backdrop(screen, new Color(36, 62, 150));
 
         var list = Stretched(screen, "List");
         var group = list.AddComponent<CanvasGroup>();
 
         var header = Node(list, "Header", V(0.5f, 1), V(1920, 130), V(0, 0), V(0.5f, 1));
-        IconButton(header, "Back", "ui/button_blue", "ui/back", V(0, 0.5f), V(110, 110), V(90, 0), onBack);
+        IconButton(header, "Back", "ui/button_blue", "ui/back", V(0, 0.5f), V(120, 110), V(28, 0), onBack);
         var title = Text(header, "Title", "", 64, V(0.5f, 0.5f), V(900, 90));
         var count = Text(header, "Count", "", 40, V(1, 0.5f), V(520, 70), V(-300, 0), TextAnchor.MiddleRight, Gold);
 
@@ -38,7 +38,7 @@ internal static class DraskerMenuBuilder
 
         var unlocked = Node(content, "Unlocked", V(0.5f, 1), V(width, 0), default, V(0.5f, 1));
         var separator = Node(content, "Separator", V(0.5f, 1), V(width, SEPARATOR_HEIGHT), default, V(0.5f, 1));
-        Image(separator, "Line", "ui/white", new Color(255, 255, 255, 90), V(0.5f, 0.5f), V(width, 4));
+        Image(separator, "Line", null, new Color(255, 255, 255, 90), V(0.5f, 0.5f), V(width, 4));
         var lockedCaption = Node(separator, "Caption", V(0.5f, 0.5f), V(360, 64));
         Fill(lockedCaption, "Back", "ui/pill", new Color(20, 30, 60));
         var captionLabel = Text(lockedCaption, "Text", "", 34, V(0.5f, 0.5f), V(340, 56));

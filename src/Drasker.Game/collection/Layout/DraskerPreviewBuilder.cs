@@ -15,13 +15,12 @@ internal static class DraskerPreviewBuilder
     public static DraskerPreview Build(GameObject screen)
     {
         var root = Stretched(screen, "Preview");
-        var back = Fill(root, "Background", "ui/gradient_v", new Color(52, 38, 120), sliced: false);
-        back.RaycastTarget = true;
+        Backdrop(root, new Color(46, 36, 118));
         var glow = Image(root, "Glow", "ui/rays", new Color(255, 255, 255, 60), V(0.5f, 0.5f), V(1100, 1100), V(0, 40));
         glow.PreserveAspect = true;
 
         var preview = root.AddComponent<DraskerPreview>();
-        IconButton(root, "Back", "ui/button_blue", "ui/back", V(0, 1), V(110, 110), V(90, -80), preview.Close);
+        BackButton(root, preview.Close);
 
         BuildLeft(root, preview);
         BuildCarousel(root, preview);
@@ -37,7 +36,7 @@ internal static class DraskerPreviewBuilder
 
     private static void BuildLeft(GameObject root, DraskerPreview preview)
     {
-        var left = Node(root, "Info", V(0, 1), V(600, 900), V(60, -150), V(0, 1));
+        var left = Node(root, "Info", V(0, 1), V(560, 900), V(60, -150), V(0, 1));
         var name = Text(left, "Name", "", 78, V(0, 1), V(600, 96), V(0, 0), TextAnchor.MiddleLeft);
         name.Transform.Pivot = V(0, 1);
         preview.nameText = name.GameObject.AddComponent<Translator>();
@@ -54,10 +53,10 @@ internal static class DraskerPreviewBuilder
         preview.classText = classLabel.GameObject.AddComponent<Translator>();
 
         var power = Node(left, "Power", V(0, 1), V(600, 130), V(0, -250), V(0, 1));
-        var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(220, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
+        var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(300, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
         caption.Transform.Pivot = V(0, 0.5f);
         caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_POWER";
-        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(65, 0));
+        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(0, 0));
         badge.PreserveAspect = true;
         preview.powerLevelText = Text(badge.GameObject, "Level", "1", 64, V(0.5f, 0.5f), V(130, 90));
         var drop = Node(badge.GameObject, "ParticlesDrop", V(0.5f, 0.5f), V(10, 10));
@@ -75,7 +74,7 @@ internal static class DraskerPreviewBuilder
         preview.rankSliderViewer = RankSliderBuilder.Create(left, "Rank", V(0, 1), V(460, 70), V(0, -420));
         preview.rankSliderViewer.Transform.Pivot = V(0, 1);
 
-        var description = Text(left, "Description", "", 32, V(0, 1), V(560, 260), V(0, -520), TextAnchor.UpperLeft, outline: false);
+        var description = Text(left, "Description", "", 32, V(0, 1), V(520, 260), V(0, -520), TextAnchor.UpperLeft, outline: false);
         description.Transform.Pivot = V(0, 1);
         description.WordWrap = true;
         description.Color = new Color(225, 232, 255);
@@ -84,7 +83,7 @@ internal static class DraskerPreviewBuilder
 
     private static void BuildCarousel(GameObject root, DraskerPreview preview)
     {
-        var stage = Node(root, "Carousel", V(0.5f, 0), V(620, 1000), V(-10, 0), V(0.5f, 0));
+        var stage = Node(root, "Carousel", V(0.5f, 0), V(600, 1000), V(-35, 0), V(0.5f, 0));
         Image(stage, "Shadow", "ui/shadow", new Color(0, 0, 0, 120), V(0.5f, 0), V(420, 70), V(0, 180));
         var skins = Node(stage, "Skins", V(0.5f, 0), V(560, 800), V(0, 200), V(0.5f, 0));
         skins.AddComponent<RectMask>();
@@ -101,9 +100,9 @@ internal static class DraskerPreviewBuilder
             return viewer;
         };
 
-        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(620, 140), V(0, 520), V(0.5f, 0.5f));
-        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin);
-        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin);
+        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(580, 140), V(0, 520), V(0.5f, 0.5f));
+        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin, OnClickAudio.click);
+        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin, OnClickAudio.click);
         preview.arrows = arrows;
 
         var dots = Node(stage, "Dots", V(0.5f, 0), V(400, 34), V(0, 150), V(0.5f, 0.5f));
@@ -116,7 +115,7 @@ internal static class DraskerPreviewBuilder
         };
         preview.dotsLayout = () => LayDots(dots);
 
-        var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select);
+        var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select, OnClickAudio.select_drasker);
         select.Transform.Pivot = V(0.5f, 0);
         var selectText = Text(select.GameObject, "Text", "", 44, V(0.5f, 0.5f), V(300, 90));
         selectText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SELECT";
@@ -129,6 +128,14 @@ internal static class DraskerPreviewBuilder
         var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(230, 80), V(30, 0));
         lockedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
         preview.lockedPanel = locked;
+    }
+
+    private static void AbilityButton(AbilityButtonViewer slot, Action onClick)
+    {
+        var button = slot.GameObject.AddComponent<Button>();
+        button.TargetGraphic = slot.Background;
+        button.OnClick.AddListener(onClick);
+        slot.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
     }
 
     private static void LayDots(GameObject dots)
@@ -168,7 +175,7 @@ internal static class DraskerPreviewBuilder
             rows[r] = new GameObject[5];
             for (int m = 0; m < 5; m++)
             {
-                var slot = Image(row, "Slot" + m, "ui/pill", new Color(10, 16, 36), V(0, 0.5f), V(62, 30), V(270 + m * 68, 0), sliced: true);
+                var slot = Image(row, "Slot" + m, "ui/pill", new Color(10, 16, 36), V(0, 0.5f), V(60, 30), V(250 + m * 66, 0), sliced: true);
                 var mark = Image(slot.GameObject, "Mark", "ui/pill", RatingColors[r], V(0.5f, 0.5f), V(56, 24), default, sliced: true);
                 rows[r][m] = mark.GameObject;
             }
@@ -177,7 +184,7 @@ internal static class DraskerPreviewBuilder
         preview.defense = rows[1];
         preview.utility = rows[2];
 
-        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(200, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
+        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(560, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
         superCaption.Transform.Pivot = V(0, 1);
         superCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_SUPER";
         var super = Text(panel, "Super", "", 28, V(0, 1), V(600, 76), V(20, -268), TextAnchor.UpperLeft, outline: false);
@@ -187,26 +194,30 @@ internal static class DraskerPreviewBuilder
         preview.superText = super.GameObject.AddComponent<Translator>();
 
         var abilities = Node(panel, "Abilities", V(0, 1), V(600, 120), V(20, -350), V(0, 1));
-        preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(60, 0), "ui/gadget");
-        preview.gadget.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(0));
-        var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(205, 0), TextAnchor.MiddleLeft, DimText);
+        preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(0, 0), "ui/gadget");
+        AbilityButton(preview.gadget, () => preview.ShowAbility(0));
+        var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(122, 0), TextAnchor.MiddleLeft, DimText);
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
-        preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(360, 0), "ui/star");
-        preview.starpower.GameObject.AddComponent<Button>().OnClick.AddListener(() => preview.ShowAbility(1));
-        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(170, 40), V(505, 0), TextAnchor.MiddleLeft, DimText);
+        preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(300, 0), "ui/star");
+        AbilityButton(preview.starpower, () => preview.ShowAbility(1));
+        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(200, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));
         preview.upgradePanel = upgrade;
         var points = Stretched(upgrade, "PointAndUpgrade");
         preview.pointAndUpgradePanel = points;
-        preview.slider = PointsBar.Create(points, "Points", V(0, 0.5f), V(330, 46), V(185, 0), 28);
-        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 88), V(-145, 0), preview.TryUpgrade);
+        preview.slider = UiKit.ProgressBar(points, "Points", V(330, 48), 28);
+        preview.slider.Transform.Place(V(0, 0.5f), V(330, 48), V(24, 0));
+        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 96), V(-20, 0), preview.TryUpgrade);
         preview.upgradeButton = (Image)button.TargetGraphic!;
-        var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -24));
+        var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -8));
+        upgradeText.Transform.Pivot = V(0.5f, 1);
         upgradeText.GameObject.AddComponent<Translator>().TranslateKey = "TID_UPGRADE";
-        var coin = Image(button.GameObject, "Coin", "currency/coin", Color.White, V(0.5f, 0), V(34, 34), V(-50, 24));
+        var coin = Image(button.GameObject, "Coin", "currency/coin", Color.White, V(0.5f, 0), V(34, 34), V(-44, 12));
+        coin.Transform.Pivot = V(0.5f, 0);
         coin.PreserveAspect = true;
-        preview.price = Text(button.GameObject, "Price", "0", 32, V(0.5f, 0), V(120, 40), V(20, 24));
+        preview.price = Text(button.GameObject, "Price", "0", 32, V(0.5f, 0), V(110, 40), V(22, 8));
+        preview.price.Transform.Pivot = V(0.5f, 0);
     }
 }

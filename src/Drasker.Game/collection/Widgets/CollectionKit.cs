@@ -6,7 +6,7 @@ namespace Drasker.Game;
 /// <summary>Small layout helpers for the collection and profile screens: the game's chunky outlined look.</summary>
 internal static class CollectionKit
 {
-    public static readonly Color PanelColor = new(22, 34, 68, 235);
+    public static readonly Color PanelColor = new(24, 28, 74, 235);
     public static readonly Color CardColor = new(34, 52, 98);
     public static readonly Color TextColor = Color.White;
     public static readonly Color DimText = new(170, 190, 230);
@@ -59,7 +59,8 @@ internal static class CollectionKit
         label.Color = color ?? TextColor;
         label.Outline = outline;
         label.OutlineWidth = MathF.Max(2f, size / 12f);
-        label.OutlineColor = new Color(10, 14, 30);
+        label.OutlineColor = UiColors.Ink;
+        label.ShadowColor = UiColors.Ink;
         label.Shadow = outline;
         label.ShadowOffset = new Vector2(0, -MathF.Max(2f, size / 14f));
         label.BestFit = true;
@@ -71,15 +72,16 @@ internal static class CollectionKit
     }
 
     /// <summary>A rounded button face with an outlined caption; its image catches the pointer.</summary>
-    public static Button Button(GameObject parent, string name, string sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
-        Vector2 position, Action? onClick)
+    public static Button Button(GameObject parent, string name, string? sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
+        Vector2 position, Action? onClick, OnClickAudio sound = OnClickAudio.click)
     {
         var go = Node(parent, name, anchor, size, position);
         var image = go.AddComponent<Image>();
-        image.Sprite = parent.Scene.Host.Sprites.Get(sprite);
+        image.Sprite = parent.Scene.Host.Sprites.GetOrNull(sprite);
         image.Type = ImageType.Sliced;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;
+        go.AddComponent<AudioOnClickAction>().Audio = sound;
         if (onClick != null)
             button.OnClick.AddListener(onClick);
         if (caption.Length > 0)
@@ -91,13 +93,28 @@ internal static class CollectionKit
     }
 
     /// <summary>A round icon button (back, arrows).</summary>
-    public static Button IconButton(GameObject parent, string name, string face, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action? onClick)
+    public static Button IconButton(GameObject parent, string name, string face, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action? onClick,
+        OnClickAudio sound = OnClickAudio.back)
     {
-        var button = Button(parent, name, face, "", 0, anchor, size, position, onClick);
+        var button = Button(parent, name, face, "", 0, anchor, size, position, onClick, sound);
         var glyph = Image(button.GameObject, "Icon", icon, Color.White, new Vector2(0.5f, 0.5f), size * 0.62f);
         glyph.PreserveAspect = true;
         return button;
     }
+
+    /// <summary>An opaque full-screen backdrop: a solid colour with a soft lighter top.</summary>
+    public static Image Backdrop(GameObject parent, Color color)
+    {
+        var solid = Fill(parent, "Background", null, color, sliced: false);
+        solid.RaycastTarget = true;
+        var shade = Fill(solid.GameObject, "Shade", "ui/gradient_v", new Color(255, 255, 255, 40), sliced: false);
+        shade.RaycastTarget = false;
+        return solid;
+    }
+
+    /// <summary>The round back button of a screen's top-left corner.</summary>
+    public static Button BackButton(GameObject parent, Action onClick) =>
+        IconButton(parent, "Back", "ui/button_blue", "ui/back", V(0, 1), V(120, 110), V(28, -24), onClick);
 
     public static Image Panel(GameObject parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Color? color = null)
     {

@@ -1,7 +1,7 @@
 namespace Drasker.Game;
 
 /// <summary>One gadget or star power. <see cref="Description"/> is a format key filled from <see cref="Params"/>.</summary>
-public class Ability
+public partial class Ability
 {
     public string Name = "";
     public string Description = "";

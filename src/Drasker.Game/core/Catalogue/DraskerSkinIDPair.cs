@@ -1,6 +1,6 @@
 namespace Drasker.Game;
 
-public class DraskerSkinIDPair
+public partial class DraskerSkinIDPair
 {
     public Drasker Drasker;
     public int SkinID;

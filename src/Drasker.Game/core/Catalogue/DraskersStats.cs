@@ -1,7 +1,7 @@
 namespace Drasker.Game;
 
 /// <summary>The ratings drawn as stat bars, and the key of the super's description.</summary>
-public class DraskersStats
+public partial class DraskersStats
 {
     public int Offense;
     public int Defense;

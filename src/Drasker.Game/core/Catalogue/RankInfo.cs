@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Drasker.Game;
 
 /// <summary>One row of the rank table: where a rank begins and how often it wins.</summary>
-public class RankInfo
+public partial class RankInfo
 {
     /// <summary>Index of the rank's emblem in <see cref="Config.RankIcons"/>.</summary>
     public int Rank;

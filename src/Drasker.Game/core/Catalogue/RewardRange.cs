@@ -1,7 +1,7 @@
 namespace Drasker.Game;
 
 /// <summary>An inclusive range of a reward amount.</summary>
-public class RewardRange
+public partial class RewardRange
 {
     public int Min;
     public int Max;

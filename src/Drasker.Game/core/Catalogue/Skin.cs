@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Drasker.Game;
 
 /// <summary>One skin of a drasker. Sprite fields hold sprite names of the atlas.</summary>
-public class Skin
+public partial class Skin
 {
     /// <summary>Language key of the skin's name; for skin 0 it is the drasker's own name.</summary>
     public string Name = "";

@@ -1,7 +1,7 @@
 namespace Drasker.Game;
 
 /// <summary>One row of the battles' trophy-change table, ordered by rising <see cref="Bound"/>.</summary>
-public class BattleRewardInfo
+public partial class BattleRewardInfo
 {
     public int Bound;
     public int[] SoloShowdown = [];

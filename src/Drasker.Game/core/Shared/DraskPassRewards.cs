@@ -1,7 +1,7 @@
 namespace Drasker.Game.DraskPass;
 
 /// <summary>One season of the reward pass, tier 0 first.</summary>
-public class DraskPassRewards
+public partial class DraskPassRewards
 {
     public List<Reward>? rewardsList = [];
 

@@ -3,7 +3,7 @@ using Drasker.Engine;
 namespace Drasker.Game;
 
 /// <summary>The look of one battle mode, indexed by the mode's value.</summary>
-public class EventMode
+public partial class EventMode
 {
     public string modeName = "";
     public string Icon = "";

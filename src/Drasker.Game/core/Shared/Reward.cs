@@ -1,7 +1,7 @@
 namespace Drasker.Game.DraskPass;
 
 /// <summary>One tier of the pass.</summary>
-public class Reward
+public partial class Reward
 {
     public bool IsSnapable;
     public string SnapIcon = "";

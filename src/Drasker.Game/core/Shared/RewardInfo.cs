@@ -1,6 +1,6 @@
 namespace Drasker.Game.DraskPass;
 
-public class RewardInfo
+public partial class RewardInfo
 {
     public PossibleRewards RewardType;
     public int Value;

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Drasker.Game.TrophyRoad;
 
-public class RoadItem
+public partial class RoadItem
 {
     public TrophyRoadReward Reward = new();
     public TrophyRoadLeague League = new();

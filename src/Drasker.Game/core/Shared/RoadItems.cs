@@ -1,7 +1,7 @@
 namespace Drasker.Game.TrophyRoad;
 
 /// <summary>The trophy road's items in road order, thresholds rising.</summary>
-public class RoadItems
+public partial class RoadItems
 {
     public List<RoadItem> Items = [];
 

@@ -1,6 +1,6 @@
 namespace Drasker.Game.TrophyRoad;
 
-public class TrophyRoadLeague
+public partial class TrophyRoadLeague
 {
     public LeagueType LeagueType;
     public League League;

@@ -1,6 +1,6 @@
 namespace Drasker.Game.TrophyRoad;
 
-public class TrophyRoadReward
+public partial class TrophyRoadReward
 {
     public TrophyType GoalTrophyType;
     public RewardType GoalRewardType;

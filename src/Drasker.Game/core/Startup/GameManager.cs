@@ -65,6 +65,7 @@ public partial class GameManager : Component
         path = Path.Combine(Host.Folders.PersistentDataPath, "save.json");
         store = new SaveStore(path, Host.Preferences, Host.Clock);
         Host.Quitting += OnQuitting;
+        Host.ApplicationPaused += OnApplicationPause;
 
         GameData.Random = Host.Random;
         GameData.KEY = Host.Settings["AtlasKey"];
@@ -99,6 +100,7 @@ public partial class GameManager : Component
         Unsubscribe();
         OnNetworkStatusChanged -= ShowNetworkState;
         Host.Quitting -= OnQuitting;
+        Host.ApplicationPaused -= OnApplicationPause;
         if (Instance == this)
             Instance = null;
     }

@@ -5,8 +5,7 @@ namespace Drasker.Game;
 /// <summary>Builds the audio manager: one source per named sound, all of them effects, and the music loop.</summary>
 public static class AudioBuilder
 {
-    public const string CLIP_PREFIX = "audio/";
-    public const string MUSIC_CLIP = "audio/music";
+    public const string MUSIC = "music";
 
     public static AudioManager Build(GameObject canvas)
     {
@@ -14,16 +13,11 @@ public static class AudioBuilder
         var manager = scene.Create<AudioManager>("AudioManager", canvas);
         var go = manager.GameObject;
         var names = Enum.GetValues<OnClickAudio>();
-        manager.Sounds = new SoundSource[names.Length];
+        manager.Sounds = new AudioSource[names.Length];
         foreach (var value in names)
-        {
-            var source = scene.Create<SoundSource>(value.ToString(), go);
-            source.ClipName = CLIP_PREFIX + value;
-            manager.Sounds[(int)value] = source;
-        }
-        manager.SFX = (SoundSource[])manager.Sounds.Clone();
-        var music = scene.Create<SoundSource>("music", go);
-        music.ClipName = MUSIC_CLIP;
+            manager.Sounds[(int)value] = scene.Create<AudioSource>(value.ToString(), go);
+        manager.SFX = (AudioSource[])manager.Sounds.Clone();
+        var music = scene.Create<AudioSource>(MUSIC, go);
         music.Loop = true;
         music.Volume = 0.45f;
         manager.Music = [music];

@@ -13,12 +13,12 @@ public static class BackgroundBuilder
         root.Transform.Stretch();
         var controller = root.AddComponent<BackgroundController>();
 
-        // Drawn before the pictures load and behind transparent presets, so the screen is never bare.
-        UiKit.Rect(root, "Base", UiColors.PanelDeep);
+        // Drawn before the pictures load and behind transparent presets, so the screen is never bare; the
+        // controller switches it off while an opaque picture covers it, which spares a full-screen fill.
+        var fallback = UiKit.Rect(root, "Base", UiColors.PanelDeep);
         var picture = UiKit.Rect(root, "Picture", Color.White);
-        var vignette = UiKit.Rect(root, "Vignette", new Color(255, 255, 255, 150));
-        vignette.Sprite = sprites.Get(UiSprites.Vignette);
         var foreground = UiKit.Rect(root, "Foreground", Color.White);
+        controller.fallback = fallback.GameObject;
 
         controller.backgrounds = [picture];
         controller.foreground = foreground;

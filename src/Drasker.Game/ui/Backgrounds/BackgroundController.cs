@@ -20,11 +20,20 @@ public sealed class BackgroundController : Component
     public Color[] foregroundColors = new Color[6];
     /// <summary>Indexed by <see cref="BackgroundColors"/> (7 entries).</summary>
     public Color[] backgroundColors = new Color[7];
+    /// <summary>A plain layer under the pictures, shown only while they do not cover the screen.</summary>
+    public GameObject? fallback;
 
     /// <summary>Made known at build time so screens built after it can reach it; the first one made stays.</summary>
     internal void Register() => Instance ??= this;
 
     protected override void Awake() => Instance ??= this;
+
+    protected override void LateUpdate()
+    {
+        if (fallback == null || backgrounds.Length == 0) return;
+        var top = backgrounds[0];
+        fallback.SetActive(top.Color.A < 255 || top.Sprite is not { IsLoaded: true });
+    }
 
     protected override void OnDestroy()
     {

@@ -25,10 +25,15 @@ public sealed class LoadingPanel : Component
         Message.Text = text;
         Message.GameObject.SetActive(true);
         Bar.SetActive(false);
+        Status.GameObject.SetActive(false);
     }
+
+    public const string LOADING_KEY = "TID_LOADING";
 
     protected override void Update()
     {
+        // the language table may come after the first frames; until then the line stays empty rather than wrong
+        if (Status.Text.Length == 0 && Localization.Translate.TryGetValue(LOADING_KEY, out var loading)) Status.Text = loading;
         if (!HasError && Message.Text.Length > 0) ShowError(Message.Text);
         if (HasError) return;
         _phase = (_phase + Host.Time.UnscaledDeltaTime * 0.7f) % 1f;

@@ -34,7 +34,7 @@ public static class LoadingPanelBuilder
         var sweep = UiKit.Rect(bar, "Sweep", UiColors.Sky);
         sweep.Transform.Place(new(0, 0.5f), new(220, 28), default, new(0, 0.5f));
 
-        var status = UiKit.Label(root, "Status", "TID_LOADING", UiFont.Large);
+        var status = UiKit.Label(root, "Status", "", UiFont.Large);
         status.Transform.Place(new(0.5f, 0.5f), new(1000, 80), new(0, -150));
 
         var message = UiKit.Label(root, "Message", "", UiFont.Body, UiColors.Danger);

@@ -33,7 +33,7 @@ public static partial class UiKit
     public static GameObject Popup(GameObject parent, string name, Vector2 size, out GameObject card)
     {
         var backdrop = Rect(parent, name, UiColors.Dim, blocksPointer: true).GameObject;
-        var image = Panel(backdrop, "Card", UiSprites.Panel, UiColors.Panel);
+        var image = Panel(backdrop, "Card", UiSprites.PanelLight, UiColors.Panel);
         image.Transform.Place(new(0.5f, 0.5f), size);
         card = image.GameObject;
         return backdrop;

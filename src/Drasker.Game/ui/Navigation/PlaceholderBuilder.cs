@@ -9,7 +9,7 @@ public static class PlaceholderBuilder
     {
         var panel = UiKit.ScreenPanel(parent, name, ScreenNames.TitleKey(screen), () => Navigator.Instance?.Back());
         var content = panel.Find("Content")!;
-        var card = UiKit.Panel(content, "Card", UiSprites.Panel, UiColors.Panel);
+        var card = UiKit.Panel(content, "Card", UiSprites.PanelLight, UiColors.Panel);
         card.Transform.Place(new(0.5f, 0.5f), new(900, 380));
         var glow = UiKit.Icon(card.GameObject, "Glow", UiSprites.Glow, new(520, 520));
         glow.Color = new Color(120, 200, 255, 90);

@@ -20,8 +20,8 @@ public static class SettingsBuilder
 
         var panel = UiKit.ScreenPanel(root, "Panel", "TID_SETTINGS", () => Navigator.Instance?.Back());
         var content = panel.Find("Content")!;
-        var card = UiKit.Panel(content, "Card", UiSprites.Panel, UiColors.Panel).GameObject;
-        card.Transform.Place(new(0.5f, 0.5f), new(1000, 680), new(-300, 0));
+        var card = UiKit.Panel(content, "Card", UiSprites.PanelLight, UiColors.Panel).GameObject;
+        card.Transform.Place(new(0.5f, 0.5f), new(1000, 680));
 
         settings.soundButton = ToggleRow(card, "Sound", "TID_SOUND", UiSprites.SoundOn, 230, settings.SetSFX);
         settings.musicButton = ToggleRow(card, "Music", "TID_MUSIC", UiSprites.MusicOn, 70, settings.SetMusic);
@@ -34,6 +34,8 @@ public static class SettingsBuilder
         var more = UiKit.IconButton(card, "More", UiSprites.ArrowRight, null, UiSprites.ButtonPurple, new(130, 110), OnClickAudio.menu);
         more.Transform.Place(new(0.5f, 0), new(130, 110), new(0, 34), new(0.5f, 0));
         more.OnClick.AddListener(settings.OpenCloseSettingsPanel);
+        var arrow = more.GameObject.Find("Icon")!.GetComponent<Image>()!;
+        more.OnClick.AddListener(() => arrow.Sprite = sprites.Get(settings.isOpen ? UiSprites.ArrowLeft : UiSprites.ArrowRight));
 
         settings.extendedSettingsAnimator = BuildFoldOut(root, content, settings);
         settings.settingsPanel = panel;
@@ -95,13 +97,13 @@ public static class SettingsBuilder
         extended.Transform.Place(new(0.5f, 0.5f), new(560, 680), closed);
         var group = extended.AddComponent<CanvasGroup>();
         group.Alpha = 0;
-        var back = UiKit.Panel(extended, "Back", UiSprites.PanelLight, UiColors.PanelDeep);
+        var back = UiKit.Panel(extended, "Back", UiSprites.PanelLight, UiColors.Panel);
         back.RaycastTarget = true;
 
-        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 170));
+        var icon = UiKit.Icon(extended, "Icon", UiSprites.Restart, new(150, 150), new(0, 130));
         icon.Color = new Color(255, 220, 220);
         var restart = UiKit.Button(extended, "Restart", "TID_RESTART", UiSprites.ButtonRed, new(480, 130), OnClickAudio.click, UiFont.Body);
-        restart.Transform.Place(new(0.5f, 0.5f), new(480, 130), new(0, -20));
+        restart.Transform.Place(new(0.5f, 0.5f), new(480, 130), new(0, -60));
         restart.OnClick.AddListener(settings.AskRestart);
         var link = UiKit.Label(extended, "StoreLink", "", UiFont.Small, UiColors.Sky);
         link.Transform.Place(new(0.5f, 0), new(480, 120), new(0, 40), new(0.5f, 0));
@@ -112,17 +114,22 @@ public static class SettingsBuilder
         storeLink.Url = scene.Host.Settings["StorePageUrl"];
         extended.SetActive(false);
 
+        // the main card moves aside to make room, and back to the middle when the section closes
         const string path = "Panel/Content/Extended";
+        const string card = "Panel/Content/Card";
+        var cardOpen = new Vector2(-300, 0);
         const float time = 0.3f;
         var animator = root.AddComponent<Animator>();
         animator.AddState("Closed", new AnimationClip("Closed", 0)
-            .Active(path, (0, false)).Alpha(path, (0, 0)).Position(path, (0, closed)));
+            .Active(path, (0, false)).Alpha(path, (0, 0)).Position(path, (0, closed)).Position(card, (0, Vector2.Zero)));
         animator.AddState("Opened", new AnimationClip("Opened", time)
             .Active(path, (0, true))
             .Position(path, (0, closed), (time, open))
+            .Position(card, (0, Vector2.Zero), (time, cardOpen))
             .Alpha(path, (0, 0), (time * 0.8f, 1)));
         animator.AddState("Closing", new AnimationClip("Closing", time)
             .Position(path, (0, open), (time, closed))
+            .Position(card, (0, cardOpen), (time, Vector2.Zero))
             .Alpha(path, (0, 1), (time, 0))
             .Active(path, (0, true), (time, false)));
         animator.AddTrigger(null, Settings.OPEN, "Opened");

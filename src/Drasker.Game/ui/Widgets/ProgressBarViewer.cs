@@ -63,7 +63,7 @@ public sealed class ProgressBarViewer : Component
 
     public void SetupValue(int x)
     {
-        count.Text = $"{x}/{slider.MaxValue}";
+        count.Text = $"{x}/{(int)MathF.Round(slider.MaxValue)}";
         slider.Value = MathF.Min(x, slider.MaxValue);
         filler.Color = x < slider.MaxValue ? BelowMaximum : AtMaximum;
     }

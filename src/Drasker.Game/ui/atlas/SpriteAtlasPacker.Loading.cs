@@ -77,6 +77,7 @@ public sealed partial class SpriteAtlasPacker
         FailureMessage = message;
         Log.Error(logLine);
         _loadingPanel?.SetActive(true);
+        _loadingPanel?.GetComponent<LoadingPanel>()?.ShowError(message);
         if (_loadingMessage != null)
             _loadingMessage.Text = message;
     }

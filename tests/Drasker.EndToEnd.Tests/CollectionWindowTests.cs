@@ -1,0 +1,86 @@
+using Drasker.Engine;
+using Drasker.Game;
+
+namespace Drasker.EndToEnd.Tests;
+
+/// <summary>
+/// The collection in the real window: the nickname of the first start, then (with points and coins put into
+/// the save between the two runs, as boxes would have given them) the list, the preview, an upgrade, a skin
+/// switch and the selection, seen on the main screen. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// </summary>
+[Trait("Category", "Window")]
+public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
+{
+    private readonly TempHome _home = new();
+
+    private string SavePath => Path.Combine(_home.PersistentData, "save.json");
+
+    private void Play(string script)
+    {
+        var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
+        var run = GameProcess.Run(_home, x.Server, ["--size", "1280x720", "--script", path, "--frames", "6000"]);
+        Assert.True(run.ExitCode == 0, run.ToString());
+    }
+
+    [WindowFact]
+    public void First_start_nickname_then_list_preview_upgrade_skin_and_main_screen()
+    {
+        Play("collection-first-start.txt");
+        Assert.Equal("Zeynep_Ж99", ReadSave().Nickname);
+
+        Edit(save =>
+        {
+            save.Coins = 100;
+            var bolt = save.Draskers.Single(d => d.ID == 0);
+            bolt.Points = 25;
+            bolt.Skins[1] = true;
+        });
+        Play("collection-upgrade.txt");
+
+        var after = ReadSave();
+        var drasker = after.Draskers.Single(d => d.ID == 0);
+        // one upgrade from level 1 (20 points, 20 coins) although the button was pressed twice
+        Assert.Equal(2, (int)drasker.Level);
+        Assert.Equal(5, (int)drasker.Points);
+        Assert.Equal(80, after.Coins);
+        Assert.Equal((0, 1), (after.MainDrasker.Key, after.MainDrasker.Value));
+
+        foreach (var name in Enumerable.Range(1, 9).Select(n => $"collection-0{n}-"))
+        {
+            var file = Directory.GetFiles(_home.Root, name + "*.png").Single();
+            var shot = Screenshot.Load(file);
+            Assert.Equal((1280, 720), (shot.Width, shot.Height));
+            Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
+        }
+        Keep();
+    }
+
+    private Save ReadSave()
+    {
+        var store = Store();
+        Assert.Equal(SaveReadStatus.Valid, store.Read(out var text));
+        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
+    }
+
+    private void Edit(Action<Save> change)
+    {
+        var save = ReadSave();
+        change(save);
+        Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
+    }
+
+    private SaveStore Store() =>
+        new(SavePath, new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
+
+    private void Keep()
+    {
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        if (string.IsNullOrEmpty(folder))
+            return;
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(_home.Root, "collection-*.png"))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+    }
+
+    public void Dispose() => _home.Dispose();
+}

@@ -1,0 +1,44 @@
+namespace Drasker.EndToEnd.Tests;
+
+/// <summary>
+/// The window read through its own devices: X's pointer and keyboard (xdotool) and clipboard (xclip) reach the
+/// widgets through raylib, the backend's input mapping and the router. The script only waits, then checks.
+/// </summary>
+[Trait("Category", "Window")]
+public sealed class RealInputWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
+{
+    private readonly TempHome _home = new();
+
+    [RealInputFact]
+    public void The_mouse_keyboard_and_clipboard_reach_the_widgets()
+    {
+        var script = _home.WriteScript(
+            "wait 8",
+            "expect-label Demo/Buttons/Clicks Clicks: 2",
+            "expect-label Demo/Inputs/Greeting Hello, Drasker Кирилл!",
+            "expect-label Demo/Status Submitted \"Drasker Кирилл\"",
+            "quit");
+        using var game = GameProcess.Start(_home, x.Server, ["--demo", "--size", "1280x720", "--script", script]);
+        var tools = new X11Tools(x.Server);
+        var window = tools.WaitForWindow("Drasker Boxes", TimeSpan.FromSeconds(20));
+        Assert.True(game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(20)), game.OutputSoFar);
+
+        // At 1280×720 the reference canvas is scaled by 2/3: the Count button's centre is at (320, 189) and the
+        // name field's at (1053, 195).
+        tools.Tap(window, 320, 189);
+        tools.Tap(window, 320, 189);
+        tools.Tap(window, 1053, 195);
+        // xdotool types letters outside the keymap by remapping a key on the fly, which X clients may see late;
+        // the Cyrillic goes through the clipboard instead.
+        tools.Type("Drasker");
+        tools.SetClipboard(" Кирилл");
+        tools.Key("ctrl+v");
+        Thread.Sleep(200);
+        tools.Key("Return");
+
+        var run = game.WaitForExit(TimeSpan.FromSeconds(60));
+        Assert.True(run.ExitCode == 0, run.ToString());
+    }
+
+    public void Dispose() => _home.Dispose();
+}

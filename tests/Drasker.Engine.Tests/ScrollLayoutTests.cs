@@ -1,0 +1,38 @@
+namespace Drasker.Engine.Tests;
+
+public class ScrollLayoutTests
+{
+    [Fact]
+    public void A_list_laid_out_by_a_group_and_sized_by_a_fitter_scrolls_to_its_last_item_which_then_clicks()
+    {
+        int clicked = -1;
+        using var d = new HeadlessDriver(h =>
+        {
+            var view = Ui.Image(Ui.Canvas(h), "View", System.Numerics.Vector2.Zero, new(400, 300));
+            view.GameObject.AddComponent<RectMask>();
+            var scroll = view.GameObject.AddComponent<ScrollRect>();
+            scroll.Horizontal = false;
+            var content = h.Scene.Create("Content", view.GameObject);
+            content.Transform.Place(new(0.5f, 1), new(400, 0), System.Numerics.Vector2.Zero, new(0.5f, 1));
+            var group = content.AddComponent<VerticalLayoutGroup>();
+            group.Spacing = 10;
+            group.Padding = Padding.All(5);
+            content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+            scroll.Content = content.Transform;
+            for (int i = 0; i < 30; i++)
+            {
+                int n = i;
+                Ui.Button(content, $"Row{i}", System.Numerics.Vector2.Zero, new(380, 60)).OnClick.AddListener(() => clicked = n);
+            }
+        });
+        d.Step();
+        var scroll = d.Get<ScrollRect>("Canvas/View");
+        Assert.Equal(5 + 30 * 60 + 29 * 10 + 5, d.Object("Canvas/View/Content").Transform.Size.Y);
+        Assert.Throws<InvalidOperationException>(() => d.Click("Canvas/View/Content/Row29")); // out of view, clipped
+
+        scroll.VerticalNormalizedPosition = 0;
+        d.Step();
+        d.Click("Canvas/View/Content/Row29");
+        Assert.Equal(29, clicked);
+    }
+}
