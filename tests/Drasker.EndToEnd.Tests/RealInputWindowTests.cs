@@ -10,13 +10,14 @@ public sealed class RealInputWindowTests(XvfbFixture x) : IDisposable, IClassFix
     private readonly TempHome _home = new();
 
     [RealInputFact]
-    public void The_mouse_keyboard_and_clipboard_reach_the_widgets()
+    public void The_mouse_wheel_keyboard_and_clipboard_reach_the_widgets()
     {
         var script = _home.WriteScript(
             "wait 8",
             "expect-label Demo/Buttons/Clicks Clicks: 2",
             "expect-label Demo/Inputs/Greeting Hello, Drasker Кирилл!",
             "expect-label Demo/Status Submitted \"Drasker Кирилл\"",
+            "expect-inactive Demo/List/Viewport/Content/Row0",
             "quit");
         using var game = GameProcess.Start(_home, x.Server, ["--demo", "--size", "1280x720", "--script", script]);
         var tools = new X11Tools(x.Server);
@@ -35,6 +36,8 @@ public sealed class RealInputWindowTests(XvfbFixture x) : IDisposable, IClassFix
         tools.Key("ctrl+v");
         Thread.Sleep(200);
         tools.Key("Return");
+        // The list's viewport centre; ten notches scroll it well past its first rows.
+        tools.WheelDown(window, 640, 413, 10);
 
         var run = game.WaitForExit(TimeSpan.FromSeconds(60));
         Assert.True(run.ExitCode == 0, run.ToString());
