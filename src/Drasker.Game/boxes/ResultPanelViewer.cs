@@ -67,6 +67,7 @@ public partial class ResultPanelViewer : Component
     /// <summary>Shows the result screen; the bonus section only when it holds an entry.</summary>
     public void Initialize()
     {
+        OpenCase.BringToFront();
         result?.SetActive(true);
         OpenCase.Instance?.SetResultPanel(false);
         if (heading != null)

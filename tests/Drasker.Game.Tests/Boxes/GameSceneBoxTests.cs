@@ -48,4 +48,20 @@ public class GameSceneBoxTests
         Assert.False(driver.IsActive("Canvas/MainPanel"));
         Assert.Equal(big.GetName(), driver.Label("Canvas/OpenCase/BoxPanel/BoxName"));
     }
+
+    [Fact]
+    public void A_single_reward_shows_over_a_screen_opened_after_the_opening_screen_was_built()
+    {
+        using var driver = StartGame();
+        driver.Scene.Find("Canvas/Overlay/LoadingPanel")?.SetActive(false);
+        Navigator.Instance!.Open(ScreenNames.TROPHY_ROAD);
+        driver.Step();
+        PlayerData.Coins = 0;
+        bool closed = false;
+        DropPanels.Coin!.InitializeSeparately(25, () => closed = true);
+        driver.StepSeconds(1);
+        driver.Click("Canvas/OpenCase/CoinPanel");
+        Assert.True(closed);
+        Assert.Equal(25, PlayerData.Coins);
+    }
 }
