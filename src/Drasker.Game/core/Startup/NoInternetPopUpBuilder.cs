@@ -43,7 +43,13 @@ public static class NoInternetPopUpBuilder
         retry.AddComponent<Button>().OnClick.AddListener(manager.TryAgainNetwork);
         var caption = scene.Create("Label", retry);
         caption.Transform.Stretch(6);
-        AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White).RaycastTarget = false;
+        var captionLabel = AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White);
+        // "Erneut versuchen" and the like would wrap onto a second line at full size
+        captionLabel.WordWrap = false;
+        captionLabel.BestFit = true;
+        captionLabel.MinFontSize = 16;
+        captionLabel.MaxFontSize = 30;
+        captionLabel.RaycastTarget = false;
         caption.AddComponent<Translator>().TranslateKey = "TID_TRY_AGAIN";
 
         manager.noInternetPopUp = popUp;
