@@ -184,7 +184,8 @@ public partial class GameManager
         var data = new Save(GameData.Config.RewardItems.Items.Count);
         PlayerData.Data = data;
         // the "SystemLanguage" setting stands in for the device's language (tests, or a player who wants another)
-        data.Language = LanguageOf(Host.Settings.Get("SystemLanguage", Host.SystemLanguage));
+        var setting = Host.Settings.Get("SystemLanguage", "");
+        data.Language = LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
         var first = new DraskerSave(0);
         PlayerData.Draskers[0] = first;
         using (PlayerData.MuteEvents())
