@@ -241,6 +241,24 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Ability_lists_of_a_save_are_fitted_so_a_level_7_drasker_can_still_win_its_gadget()
+    {
+        WriteValidSave(save =>
+        {
+            var bolt = save["Draskers"]![0]!;
+            bolt["_level"] = 7;
+            bolt["Gadget"] = new JsonArray(true);
+            bolt["StarPower"] = new JsonArray(false, false, true);
+        });
+        using var game = Start();
+        var bolt = PlayerData.Draskers[0];
+        Assert.Equal([true, false], bolt.Gadget);
+        Assert.Equal([false, false], bolt.StarPower);
+        Assert.Equal([0], GameData.GetAbleGadgetIDs().Select(d => d.ID));
+        Assert.Equal(1, GameData.DraskersDictionary[0].GetLockedGadgetID());
+    }
+
+    [Fact]
     public void The_probe_sets_the_network_state_and_the_pop_up_follows_it()
     {
         var web = new SwitchableWeb();
