@@ -28,6 +28,7 @@ public static class Launcher
             return ExitCodes.OK;
         }
 
+        var startup = new StartupTimes();
         using var sinks = new LogSinks();
         var settings = AppSettings.Load();
         var folders = AppFolders.Resolve(settings);
@@ -66,6 +67,7 @@ public static class Launcher
                 return ExitCodes.NO_DISPLAY;
             }
         }
+        startup.Mark("window");
         if (script != null) backend = new ScriptedBackend(backend, script);
 
         // A fixed "RandomSeed" makes a scripted run draw the same numbers every time (end-to-end tests); play leaves it unset.
@@ -75,7 +77,7 @@ public static class Launcher
         script?.Attach(host);
         host.SceneBuilder = options.Demo ? DemoScene.Build : Drasker.Game.GameScene.Build;
 
-        int code = Loop(host, options, backend);
+        int code = Loop(host, options, backend, startup);
         if (script?.Failure != null)
         {
             Console.Error.WriteLine($"drasker: {script.Failure}");
@@ -84,7 +86,7 @@ public static class Launcher
         return code;
     }
 
-    private static int Loop(GameHost host, AppOptions options, IBackend backend)
+    private static int Loop(GameHost host, AppOptions options, IBackend backend, StartupTimes startup)
     {
         int signals = 0;
         void OnSignal(PosixSignalContext ctx)
@@ -105,12 +107,17 @@ public static class Launcher
         try
         {
             host.Start();
+            startup.Mark("scene");
             while (!host.IsQuitting && (options.Frames == null || stats.Frames < options.Frames))
             {
                 var frameStart = clock.Elapsed;
                 host.Frame();
                 stats.FrameDone(clock.Elapsed);
-                if (stats.Frames == 1) LogFirstFrame();
+                if (stats.Frames == 1)
+                {
+                    startup.Mark("first frame");
+                    Log.Info(startup.ToString());
+                }
                 if (pace)
                 {
                     var left = TimeSpan.FromSeconds(1.0 / 60) - (clock.Elapsed - frameStart);
@@ -127,13 +134,6 @@ public static class Launcher
         host.RaiseQuitting();
         Log.Info($"Quit after {stats}");
         return code;
-    }
-
-    /// <summary>How long from the process start to the first drawn frame: the start-up figure in the README.</summary>
-    private static void LogFirstFrame()
-    {
-        var started = Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame drawn {(DateTime.Now - started).TotalMilliseconds:0} ms after the process started");
     }
 
     private static void Screenshot(IBackend backend, string path)

@@ -56,7 +56,10 @@ public class InputRoutingTests
         var inactive = Assert.Throws<InvalidOperationException>(() => d.Click("Canvas/Over"));
         Assert.Contains("Canvas/Over", inactive.Message);
         Assert.Contains("inactive", inactive.Message);
-        Assert.Contains("no such object", Assert.Throws<InvalidOperationException>(() => d.Click("Canvas/Missing")).Message);
+        var missing = Assert.Throws<InvalidOperationException>(() => d.Click("Canvas/Missing"));
+        Assert.Contains("no such object", missing.Message);
+        Assert.Contains("its children are: Under, Over", missing.Message);
+        Assert.Contains("  Over (off) [Image] [Button]", d.Tree());
     }
 
     [Theory]

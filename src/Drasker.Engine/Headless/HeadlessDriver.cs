@@ -107,6 +107,30 @@ public sealed class HeadlessDriver : IDisposable
         return label.ShownText;
     }
 
+    /// <summary>The tree below <paramref name="path"/> (the whole scene when null), one object a line with its
+    /// active state, components and label texts: for test failure messages.</summary>
+    public string Tree(string? path = null)
+    {
+        var sb = new System.Text.StringBuilder();
+        if (path != null) Dump(Object(path), 0, sb);
+        else foreach (var root in Scene.Roots) Dump(root, 0, sb);
+        return sb.ToString();
+    }
+
+    private static void Dump(GameObject go, int depth, System.Text.StringBuilder sb)
+    {
+        sb.Append(' ', depth * 2).Append(go.Name);
+        if (!go.ActiveSelf) sb.Append(" (off)");
+        foreach (var c in go.Components)
+        {
+            sb.Append(" [").Append(c.GetType().Name);
+            if (c is Label l) sb.Append(" \"").Append(l.ShownText.Replace("\n", "\\n")).Append('"');
+            sb.Append(']');
+        }
+        sb.AppendLine();
+        foreach (var child in go.Children) Dump(child, depth + 1, sb);
+    }
+
     /// <summary>Presses and releases the pointer at the centre of the object, two frames.</summary>
     public void Click(string path)
     {
@@ -233,8 +257,12 @@ public sealed class HeadlessDriver : IDisposable
         return "";
     }
 
+    /// <summary>Destroys the scene (every OnDisable and OnDestroy runs, so managers let go of their static
+    /// instances), then the host and the temporary folders.</summary>
     public void Dispose()
     {
+        try { Scene.Clear(); }
+        catch (Exception e) { Log.Error($"Clearing the scene on dispose failed: {e}"); }
         Host.Dispose();
         try
         {

@@ -22,6 +22,7 @@ public partial class BoxPanelViewer : Component
     /// <summary>Stands in for a box whose model is missing.</summary>
     public GameObject? fallbackTemplate;
     public Label? hint;
+    public Label? boxName;
 
     private GameObject? model;
     private BoxAnimator? boxAnimation;
@@ -49,7 +50,12 @@ public partial class BoxPanelViewer : Component
         BlurPanel?.SetActive(false);
         animator?.Restart();
         if (hint != null)
+        {
             hint.Text = Localization.Translate["TID_OPEN"];
+            hint.GameObject.SetActive(true);
+        }
+        if (boxName != null)
+            boxName.Text = box.GetName();
 
         var template = templates.GetValueOrDefault(box.BoxObject) ?? fallbackTemplate;
         if (template == null)

@@ -25,16 +25,15 @@ public static partial class BoxesBuilder
         var animator = model.AddComponent<BoxAnimator>();
         model.AddComponent<AnimationEvent>();
 
-        var shadow = BoxLook.Image(model, "Shadow", "ui/shadow", new Vector2(440, 90), new Vector2(0, -250));
+        var shadow = BoxLook.Image(model, "Shadow", "ui/shadow", new Vector2(540, 120), new Vector2(0, -215));
         shadow.Color = new Color(0, 0, 0, 150);
         var body = BoxLook.Node(model, "Body");
-        body.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(560, 560));
-        body.Transform.Pivot = new Vector2(0.5f, 0.08f);
-        body.Transform.AnchoredPosition = Vector2.Zero;
+        // the box turns and hops about its bottom
+        body.Transform.Place(new Vector2(0.5f, 0.12f), new Vector2(560, 560), Vector2.Zero, new Vector2(0.5f, 0.12f));
         var flash = BoxLook.Image(body, "Flash", "ui/glow", new Vector2(1100, 1100), new Vector2(0, 60));
-        var opened = BoxLook.Image(body, "Open", sprite + "/open", new Vector2(520, 520));
-        var closed = BoxLook.Image(body, "Closed", sprite, new Vector2(520, 520));
-        var lid = BoxLook.Image(body, "Lid", sprite + "/lid", new Vector2(460, 230), new Vector2(0, 150));
+        var opened = BoxLook.Image(body, "Open", sprite + "/open", new Vector2(640, 640));
+        var closed = BoxLook.Image(body, "Closed", sprite, new Vector2(640, 640));
+        var lid = BoxLook.Image(body, "Lid", sprite + "/lid", new Vector2(560, 280), new Vector2(0, 170));
         var burst = Emitter(model, "Burst", "ui/star_particle", new Vector2(0, 40));
         burst.speedMin = 500;
         burst.speedMax = 1200;
@@ -90,6 +89,7 @@ public static partial class BoxesBuilder
         sparkles.startColor = new Color(200, 235, 255);
         sparkles.playOnEnable = true;
 
+        viewer.boxName = BoxLook.Label(go, "BoxName", "", 80, new Vector2(1200, 110), new Vector2(0, -50), anchor: new Vector2(0.5f, 1));
         viewer.hint = BoxLook.Label(go, "Hint", "", 54, new Vector2(900, 90), new Vector2(0, 90), BoxLook.Gold, anchor: new Vector2(0.5f, 0));
         var hintPulse = viewer.hint.GameObject.AddComponent<Pulse>();
         hintPulse.period = 1.1f;

@@ -41,13 +41,13 @@ public static partial class BoxesBuilder
         var viewer = Panel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue);
         var go = viewer.GameObject;
         Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
+        var pour = Emitter(go, "Pour", "currency/coin", new Vector2(0, 620));
         var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
         var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
         glow.Color = new Color(255, 220, 120, 200);
         BoxLook.Image(card.GameObject, "Coin", "currency/coin", new Vector2(340, 340), new Vector2(0, 70));
         viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
         viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), BoxLook.Gold);
-        var pour = Emitter(go, "Pour", "currency/coin", new Vector2(0, 620));
         pour.area = new Vector2(820, 20);
         pour.angleMin = 255;
         pour.angleMax = 285;
@@ -79,6 +79,7 @@ public static partial class BoxesBuilder
         viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
         viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), new Color(140, 255, 170));
         var sparkle = Emitter(go, "Sparkle", "currency/gem", new Vector2(0, 110));
+        sparkle.GameObject.Transform.SiblingIndex = card.Transform.SiblingIndex;
         sparkle.speedMin = 500;
         sparkle.speedMax = 950;
         sparkle.angleMin = 30;
@@ -99,8 +100,9 @@ public static partial class BoxesBuilder
         var viewer = Panel<PointPanelViewer>(root, "PointPanel", BoxLook.BoxBlue);
         var go = viewer.GameObject;
         Rays(go, new Vector2(0, 60), 1500, 0.22f, 10);
-        var card = Card(go, "Card", new Vector2(760, 860), new Vector2(0, 30), "ui/card");
+        var card = Card(go, "Card", new Vector2(760, 820), new Vector2(0, 50), "ui/card");
         var face = card.GameObject;
+        face.GetComponent<Image>()!.Color = new Color(44, 62, 150);
         var portraitBack = BoxLook.Image(face, "PortraitBack", "ui/panel_light", new Vector2(420, 420), new Vector2(0, 150), sliced: true);
         portraitBack.Color = new Color(90, 150, 255);
         viewer.icon = BoxLook.Image(face, "Icon", null, new Vector2(380, 380), new Vector2(0, 150));

@@ -11,8 +11,9 @@ public static partial class BoxesBuilder
         counter.Transform.Place(new Vector2(0, 0), new Vector2(170, 170), new Vector2(40, 40));
         var icon = BoxLook.Image(counter, "Icon", "ui/round", new Vector2(150, 150));
         icon.Color = OpenCase.MainCounterColor;
-        var ring = BoxLook.Image(counter, "Box", "box/1/icon", new Vector2(90, 90), new Vector2(0, 8));
-        ring.Alpha = 0.35f;
+        var rim = BoxLook.Image(counter, "Rim", "ui/round", new Vector2(166, 166));
+        rim.Color = BoxLook.Ink;
+        rim.Transform.SetAsFirstSibling();
         open.leftItemsText = BoxLook.Label(counter, "Count", "", 84, new Vector2(150, 110));
         open.leftItemsIcon = icon;
         open.leftItems = counter;
@@ -86,27 +87,27 @@ public static partial class BoxesBuilder
     private static ResultViewer AmountEntry(GameObject parent, string name, string sprite, Color colour, Color text)
     {
         var (go, viewer, _) = Entry(parent, name, colour);
-        BoxLook.Image(go, "Icon", sprite, new Vector2(140, 140), new Vector2(0, 30));
-        viewer.amount = BoxLook.Label(go, "Amount", "", 52, new Vector2(190, 70), new Vector2(0, -80), text);
+        BoxLook.Image(go, "Icon", sprite, new Vector2(126, 126), new Vector2(0, 28));
+        viewer.amount = BoxLook.Label(go, "Amount", "", 48, new Vector2(172, 64), new Vector2(0, -72), text);
         return viewer;
     }
 
     private static ResultViewer PointsEntry(GameObject parent)
     {
         var (go, viewer, _) = Entry(parent, "PowerPoints", new Color(120, 60, 200));
-        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(150, 150), new Vector2(0, 32));
+        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(136, 136), new Vector2(0, 30));
         viewer.draskerIcon.PreserveAspect = true;
-        BoxLook.Image(go, "PointsIcon", "currency/points", new Vector2(56, 56), new Vector2(-62, -80));
-        viewer.amount = BoxLook.Label(go, "Amount", "", 48, new Vector2(130, 66), new Vector2(28, -80), new Color(255, 140, 255));
+        BoxLook.Image(go, "PointsIcon", "currency/points", new Vector2(50, 50), new Vector2(-58, -72));
+        viewer.amount = BoxLook.Label(go, "Amount", "", 44, new Vector2(118, 60), new Vector2(26, -72), new Color(255, 140, 255));
         return viewer;
     }
 
     private static ResultViewer AbilityEntry(GameObject parent, string name)
     {
         var (go, viewer, _) = Entry(parent, name, new Color(40, 70, 170));
-        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(150, 150), new Vector2(-12, 24));
+        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(136, 136), new Vector2(-10, 22));
         viewer.draskerIcon.PreserveAspect = true;
-        viewer.abilityIcon = BoxLook.Image(go, "AbilityIcon", null, new Vector2(100, 100), new Vector2(56, -72));
+        viewer.abilityIcon = BoxLook.Image(go, "AbilityIcon", null, new Vector2(90, 90), new Vector2(50, -64));
         viewer.abilityIcon.PreserveAspect = true;
         return viewer;
     }
@@ -114,9 +115,9 @@ public static partial class BoxesBuilder
     private static ResultViewer DraskerEntry(GameObject parent, string name)
     {
         var (go, viewer, _) = Entry(parent, name, Color.White);
-        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(160, 160), new Vector2(0, 30));
+        viewer.draskerIcon = BoxLook.Image(go, "DraskerIcon", null, new Vector2(144, 144), new Vector2(0, 28));
         viewer.draskerIcon.PreserveAspect = true;
-        viewer.amount = BoxLook.Label(go, "Amount", "", 36, new Vector2(196, 56), new Vector2(0, -86));
+        viewer.amount = BoxLook.Label(go, "Amount", "", 34, new Vector2(176, 50), new Vector2(0, -78));
         return viewer;
     }
 }

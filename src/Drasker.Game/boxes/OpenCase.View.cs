@@ -37,6 +37,7 @@ public partial class OpenCase
                 continue;
             }
             currentDrop = next;
+            Log.Info($"{nameof(OpenCase)}: showing {next}");
             panel.Initialize(box!, next);
             if (leftItemsIcon != null)
                 leftItemsIcon.Color = next.DropType == DropType.Main ? MainCounterColor : BonusCounterColor;

@@ -25,7 +25,7 @@ public class PointPanelViewer : DropViewer
         }
         Present(pair);
         OpenCase.Instance?.SetResultPanel(true);
-        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(pair.Drasker.Avatar), BoxText.Number(pair.Points));
+        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(pair.Drasker.Avatar), "+" + BoxText.Number(pair.Points));
     }
 
     /// <summary>Shows and credits <paramref name="pair"/>'s points for an owned drasker; the next tap runs <paramref name="action"/>.</summary>

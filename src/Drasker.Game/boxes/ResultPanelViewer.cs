@@ -12,9 +12,10 @@ public partial class ResultPanelViewer : Component
     public static ResultPanelViewer? Instance;
 
     /// <summary>Entry size and gap, in canvas units.</summary>
-    public static readonly Vector2 ENTRY_SIZE = new(210, 250);
-    public const float ENTRY_GAP = 26;
+    public static readonly Vector2 ENTRY_SIZE = new(190, 226);
+    public const float ENTRY_GAP = 20;
     public const int ENTRIES_PER_ROW = 6;
+    public const float MAIN_WITH_BONUS_Y = 120;
 
     public GameObject? result;
     public GameObject? mainDrop;
@@ -75,6 +76,9 @@ public partial class ResultPanelViewer : Component
         int bonus = Arrange(bonusDrop);
         Arrange(mainDrop);
         bonusMenu?.SetActive(bonus > 0);
+        // without a bonus section the main drops sit in the middle of the screen
+        if (mainDrop != null)
+            mainDrop.Transform.AnchoredPosition = new Vector2(0, bonus > 0 ? MAIN_WITH_BONUS_Y : 0);
     }
 
     /// <summary>Entries that are not on their way out.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Numerics;
 using Drasker.Engine;
 
 namespace Drasker.Game;
@@ -34,15 +32,16 @@ public partial class DraskerPreview
         }
         IsUpgrading = true;
         upgradePending = true;
-        draskerMenuAnimator.Play(UPGRADE_STATE);
         CollectionFeedback.Sound(OnClickAudio.powerlevel_up);
-        if (!draskerMenuAnimator.IsPlaying)
+        if (draskerMenuAnimator.IsActiveAndEnabled)
         {
-            // no animation could run (the animator is off): do the upgrade's moments at once
-            PlayParticles();
-            Upgrade();
-            IsUpgrading = false;
+            draskerMenuAnimator.Play(UPGRADE_STATE);
+            return;
         }
+        // no animation can run (the animator is off): its moments happen at once
+        PlayParticles();
+        Upgrade();
+        UpgradeFinished();
     }
 
     /// <summary>The pay moment of the upgrade animation: points and coins go, the level rises by one.</summary>
@@ -62,6 +61,9 @@ public partial class DraskerPreview
         draskerSave.Points -= cost.Points;
         PlayerData.Coins -= cost.Coins;
         draskerSave.Level += 1;
+        // the main screen shows the main drasker's power, and only the rank event redraws it
+        if (GameData.MainDraskerSkinIdPair?.Key?.ID == drasker.ID)
+            PlayerData.InvokeOnRankTrophiesChanged();
         if (draskerSave.Level >= GameData.STAR_POWER_LEVEL)
         {
             statsAnimator.Enabled = true;
@@ -77,43 +79,39 @@ public partial class DraskerPreview
         upgradeParticlesExplode.Play();
     }
 
+    /// <summary>The end of the upgrade animation: the upgrade button takes presses again.</summary>
+    public void UpgradeFinished() => IsUpgrading = false;
+
     private void CancelUpgrade()
     {
         upgradePending = false;
         IsUpgrading = false;
     }
 
-    /// <summary>The preview's animations: the upgrade with its particle and pay moments, and the stats panel folding away at level 9.</summary>
+    /// <summary>
+    /// The preview's animations: "Upgrade" (the button dips, the particles fly, the points and coins are paid
+    /// and the power badge swells) and "HideStats" (the upgrade panel fades and the stats panel folds to its
+    /// short height at level 9). Their moments are animation events calling this component by name.
+    /// </summary>
     public void AddAnimationStates()
     {
-        draskerMenuAnimator.AddState(UPGRADE_STATE, UpgradeAnimation, resumeOnEnable: false);
-        statsAnimator.AddState(HIDE_STATS_STATE, HideStatsAnimation, resumeOnEnable: false);
-    }
+        const string button = "Stats/UpgradePanel/PointAndUpgrade/Upgrade";
+        const string badge = "Info/Power/Badge";
+        var upgrade = new AnimationClip(UPGRADE_STATE, 1f)
+            .Scale(button, (0f, 1f), (0.12f, 0.88f), (0.25f, 1f))
+            .Scale(badge, (0f, 1f), (0.25f, 1f), (0.6f, 1.5f), (0.82f, 0.92f), (1f, 1f))
+            .Event(0.25f, nameof(PlayParticles))
+            .Event(0.6f, nameof(Upgrade))
+            .Event(1f, nameof(UpgradeFinished));
+        draskerMenuAnimator.AddState(IDLE_STATE, new AnimationClip(IDLE_STATE, 0))
+            .AddState(UPGRADE_STATE, upgrade)
+            .AddExit(UPGRADE_STATE, IDLE_STATE);
 
-    private IEnumerator UpgradeAnimation()
-    {
-        var level = powerLevelText.Transform;
-        var button = upgradeButton.Transform;
-        yield return StateAnimator.Over(Host, 0.25f, t => button.LocalScale = Vector2.One * (1 - 0.12f * MathF.Sin(t * MathF.PI)));
-        PlayParticles();
-        yield return StateAnimator.Over(Host, 0.35f, t => level.LocalScale = Vector2.One * (1 + 0.5f * t));
-        Upgrade();
-        yield return StateAnimator.Over(Host, 0.4f, t => level.LocalScale = Vector2.One * (1.5f - 0.5f * StateAnimator.OutBack(t)));
-        level.LocalScale = Vector2.One;
-        IsUpgrading = false;
-    }
-
-    private IEnumerator HideStatsAnimation()
-    {
-        var group = upgradePanel.GetComponent<CanvasGroup>() ?? upgradePanel.AddComponent<CanvasGroup>();
-        float from = statsPanel.SizeDelta.Y;
-        yield return StateAnimator.Over(Host, 0.45f, t =>
-        {
-            float e = StateAnimator.OutQuad(t);
-            group.Alpha = 1 - e;
-            SetStatsPanelHeight(from + (STATS_PANEL_MIN - from) * e);
-        });
-        upgradePanel.SetActive(false);
-        group.Alpha = 1;
+        var hide = new AnimationClip(HIDE_STATS_STATE, 0.45f)
+            .Curve("", AnimatedProperty.Height, Ease.OutQuad, (0f, STATS_PANEL_MAX), (0.45f, STATS_PANEL_MIN))
+            .Alpha("UpgradePanel", (0f, 1f), (0.3f, 0f))
+            .Curve("UpgradePanel", AnimatedProperty.Active, (0f, 1f), (0.44f, 1f), (0.45f, 0f));
+        statsAnimator.AddState(IDLE_STATE, new AnimationClip(IDLE_STATE, 0))
+            .AddState(HIDE_STATS_STATE, hide);
     }
 }

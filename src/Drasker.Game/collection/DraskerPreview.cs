@@ -16,6 +16,7 @@ public partial class DraskerPreview : Component
     public const float STATS_PANEL_MAX = 580.0f;
     public const string UPGRADE_STATE = "Upgrade";
     public const string HIDE_STATS_STATE = "HideStats";
+    public const string IDLE_STATE = "Idle";
 
     public SparkBurst upgradeParticlesDrop = null!;
     public SparkBurst upgradeParticlesExplode = null!;
@@ -48,8 +49,8 @@ public partial class DraskerPreview : Component
     public AbilityButtonViewer starpower = null!;
     public ProgressBarViewer slider = null!;
     public Color activeDotColor = new(255, 214, 60);
-    public StateAnimator draskerMenuAnimator = null!;
-    public StateAnimator statsAnimator = null!;
+    public Animator draskerMenuAnimator = null!;
+    public Animator statsAnimator = null!;
     public RectTransform statsPanel = null!;
     public GameObject[] offense = [];
     public GameObject[] defense = [];
@@ -67,7 +68,6 @@ public partial class DraskerPreview : Component
 
     /// <summary>The panel the preview covers; the back button enables it again.</summary>
     public DraskerMenu? menu;
-
 
     /// <summary>
     /// Fills the screen for <paramref name="drasker"/>. The list calls it with <paramref name="instantiateSkins"/>
@@ -132,6 +132,9 @@ public partial class DraskerPreview : Component
             BuildCarousel(drasker);
         LateInvoke(() =>
         {
+            // an owned drasker opened within that frame keeps its upgrade panel
+            if (unlocked)
+                return;
             statsAnimator.Enabled = false;
             SetStatsPanelHeight(STATS_PANEL_MIN);
             upgradePanel.SetActive(false);
@@ -178,6 +181,9 @@ public partial class DraskerPreview : Component
         bool canUpgrade = !unlocked || draskerSave == null || draskerSave.Level < GameData.STAR_POWER_LEVEL;
         SetStatsPanelHeight(canUpgrade ? STATS_PANEL_MAX : STATS_PANEL_MIN);
         upgradePanel.SetActive(canUpgrade);
+        // the fold of an earlier level-9 upgrade leaves the panel faded out
+        if (upgradePanel.GetComponent<CanvasGroup>() is { } group)
+            group.Alpha = 1;
         statsAnimator.Enabled = false;
     }
 

@@ -19,8 +19,8 @@ public class DraskerViewer : Component
     public Label powerLevel = null!;
     public Translator draskerName = null!;
     public ProgressBarViewer slider = null!;
-    public StateAnimator upgradeAnimator = null!;
-    public StateAnimator upgradeState = null!;
+    public Animator upgradeAnimator = null!;
+    public Animator upgradeState = null!;
     public Button draskerButton = null!;
     public RankSliderViewer rankSliderViewer = null!;
     /// <summary>The rarity's name on a card not yet owned, in the rarity's colour.</summary>

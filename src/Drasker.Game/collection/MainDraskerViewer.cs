@@ -9,9 +9,29 @@ public class MainDraskerViewer : Component, IMainDraskerView
     public RankSliderViewer rankSliderViewer = null!;
     public Image draskerSprite = null!;
 
+    private Pair<Drasker, int>? shown;
+
+    // the card is first filled during start-up, before the atlas is in (and maybe while the main panel is
+    // hidden behind the nickname screen); its picture's width follows the sprite, so it is laid out again
+    // when it comes into view and when the sprites arrive
+    protected override void OnEnable()
+    {
+        Host.Sprites.Loaded += Relayout;
+        Relayout();
+    }
+
+    protected override void OnDisable() => Host.Sprites.Loaded -= Relayout;
+
+    private void Relayout()
+    {
+        if (shown != null)
+            Initialize(shown);
+    }
+
     /// <summary>Shows <paramref name="pair"/> (drasker, skin index); an unowned or unknown skin falls back to skin 0.</summary>
     public void Initialize(Pair<Drasker, int> pair)
     {
+        shown = pair;
         var drasker = pair.Key;
         if (drasker == null || drasker.Skins.Length == 0)
         {

@@ -9,7 +9,7 @@ public class SkinViewer : Component
     public const string TRANSPARENT = "Transparent";
 
     public Image preview = null!;
-    public StateAnimator animator = null!;
+    public Animator animator = null!;
 
     public Skin? Skin { get; private set; }
 
@@ -42,34 +42,29 @@ public class SkinViewer : Component
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, 0);
     }
 
-    /// <summary>The carousel states: slides in from and out to either side, fading; "Transparent" hides at once.</summary>
+    /// <summary>
+    /// The carousel states on the picture: slides in from and out to either side, fading, and "Transparent",
+    /// which hides it at once. The default state leaves the picture as it is.
+    /// </summary>
     public void AddCarouselStates()
     {
         const float distance = 520, duration = 0.28f;
-        var rect = preview.Transform;
-        animator.AddState(TRANSPARENT, () => Pose(0, 0));
-        animator.AddState(DraskerPreview.IN_FROM_RIGHT, () => Slide(distance, 0, duration));
-        animator.AddState(DraskerPreview.IN_FROM_LEFT, () => Slide(-distance, 0, duration));
-        animator.AddState(DraskerPreview.OUT_TO_LEFT, () => Slide(0, -distance, duration));
-        animator.AddState(DraskerPreview.OUT_TO_RIGHT, () => Slide(0, distance, duration));
+        const string picture = "Picture";
+        animator.AddState("Idle", new AnimationClip("Idle", 0));
+        animator.AddState(TRANSPARENT, new AnimationClip(TRANSPARENT, 0)
+            .Curve(picture, AnimatedProperty.PositionX, (0f, 0f))
+            .Alpha(picture, (0f, 0f)));
+        animator.AddState(DraskerPreview.IN_FROM_RIGHT, Slide(DraskerPreview.IN_FROM_RIGHT, distance, 0));
+        animator.AddState(DraskerPreview.IN_FROM_LEFT, Slide(DraskerPreview.IN_FROM_LEFT, -distance, 0));
+        animator.AddState(DraskerPreview.OUT_TO_LEFT, Slide(DraskerPreview.OUT_TO_LEFT, 0, -distance));
+        animator.AddState(DraskerPreview.OUT_TO_RIGHT, Slide(DraskerPreview.OUT_TO_RIGHT, 0, distance));
 
-        IEnumerable<object?> PoseBody(float x, float alpha)
-        {
-            rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
-            preview.Alpha = alpha;
-            yield break;
-        }
-        System.Collections.IEnumerator Pose(float x, float alpha) => PoseBody(x, alpha).GetEnumerator();
-
-        System.Collections.IEnumerator Slide(float from, float to, float seconds)
+        AnimationClip Slide(string name, float from, float to)
         {
             bool coming = to == 0;
-            return StateAnimator.Over(Host, seconds, t =>
-            {
-                float e = StateAnimator.OutQuad(t);
-                rect.AnchoredPosition = new Vector2(from + (to - from) * e, rect.AnchoredPosition.Y);
-                preview.Alpha = coming ? e : 1 - e;
-            });
+            return new AnimationClip(name, duration)
+                .Curve(picture, AnimatedProperty.PositionX, Ease.OutQuad, (0f, from), (duration, to))
+                .Curve(picture, AnimatedProperty.Alpha, Ease.OutQuad, (0f, coming ? 0f : 1f), (duration, coming ? 1f : 0f));
         }
     }
 }

@@ -22,9 +22,6 @@ public class AvatarController : Component
     /// <summary>The main screen's avatar picture.</summary>
     public Image? headerAvatar;
 
-    /// <summary>Raised on the main thread after the player chose another avatar.</summary>
-    public static event Action? OnAvatarChanged;
-
     /// <summary>The picture of the saved avatar; an ID outside the list shows the first avatar.</summary>
     public Sprite? MainAvatar
     {
@@ -101,7 +98,6 @@ public class AvatarController : Component
             return;
         ShowChosen();
         ShowHeaderAvatar();
-        OnAvatarChanged?.Invoke();
         if (showMainPanel != null)
             showMainPanel();
         else

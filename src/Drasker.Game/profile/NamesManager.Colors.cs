@@ -24,9 +24,6 @@ public partial class NamesManager
     /// <summary>The developer menu's button, hidden until the developer name is used.</summary>
     public GameObject? developerButton;
 
-    /// <summary>Raised on the main thread after the nickname or its colour changed.</summary>
-    public static event Action? OnNicknameChanged;
-
     /// <summary>Creates one colour button per nickname colour, in order, then shows the nickname everywhere.</summary>
     public void CreateColorButtons()
     {
@@ -98,7 +95,6 @@ public partial class NamesManager
             label.Text = data.Nickname;
             label.Color = color;
         }
-        OnNicknameChanged?.Invoke();
     }
 
     /// <summary>The chosen nickname colour; an index outside the colours reads white.</summary>

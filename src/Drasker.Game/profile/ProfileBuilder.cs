@@ -42,7 +42,11 @@ internal static class ProfileBuilder
     private static void BuildNamePanel(CollectionSlots slots, NamesManager names)
     {
         var panel = Stretched(slots.Canvas, "NamePanel");
-        Fill(panel, "Background", "ui/gradient_v", new Color(48, 84, 170), sliced: false).RaycastTarget = true;
+        Backdrop(panel, new Color(40, 70, 160));
+        var rays = Image(panel, "Rays", "ui/rays", new Color(255, 255, 255, 50), V(0.5f, 0.5f), V(1500, 1500));
+        rays.PreserveAspect = true;
+        var mascot = Image(panel, "Mascot", "drasker/0/skin/0", Color.White, V(0.5f, 0.5f), V(360, 460), V(-740, 30));
+        mascot.PreserveAspect = true;
         var card = Panel(panel, "Card", V(0.5f, 0.5f), V(1000, 560)).GameObject;
         var title = Text(card, "Title", "", 60, V(0.5f, 1), V(900, 90), V(0, -80));
         title.GameObject.AddComponent<Translator>().TranslateKey = "TID_ENTER_NICKNAME";
@@ -223,7 +227,8 @@ internal static class ProfileBuilder
 
     private static void BuildDeveloperButton(CollectionSlots slots, NamesManager names)
     {
-        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(0, 0), V(100, 100), V(70, 70),
+        // above the battle button on the right, where neither the tiles nor the no-internet note are
+        var button = IconButton(slots.MainPanel, "DeveloperButton", "ui/button_purple", "ui/developer", V(1, 0), V(100, 100), V(-60, 230),
             () => slots.Open(DEVELOPER), OnClickAudio.menu);
         button.GameObject.SetActive(false);
         names.developerButton = button.GameObject;

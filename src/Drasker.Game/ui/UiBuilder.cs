@@ -62,7 +62,9 @@ public static class UiBuilder
         manager.gemsText = ui.GemLabels.ToArray();
         manager.level = ui.LevelLabel;
         manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
-        CoreSceneBuilder.AddOverlays(ui.Canvas, manager);
+        // the alert line goes over every screen; the no-internet pop-up belongs to the main screen
+        CoreSceneBuilder.AddOverlays(ui.Overlay, manager, ui.MainPanel);
+        ui.LoadingPanel.Transform.SetAsLastSibling();
         ui.Overlay.Transform.SetAsLastSibling();
         ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();
     }

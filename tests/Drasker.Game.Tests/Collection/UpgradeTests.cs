@@ -53,6 +53,26 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void After_a_fold_at_level_9_the_next_drasker_below_it_shows_its_upgrade_again()
+    {
+        using var game = new CollectionScene();
+        var save = CollectionScene.Own(0, level: 8);
+        save.Points = 550;
+        PlayerData.Coins = 1250;
+        CollectionScene.Own(1, level: 3);
+        game.OpenPreview(0);
+        game.Driver.Click(CollectionScene.UpgradeButton);
+        game.Driver.StepSeconds(2);
+        game.Driver.Click(CollectionScene.Preview + "/Back");
+
+        game.Driver.Click(CollectionScene.Unlocked + "/Drasker1");
+
+        Assert.True(game.Driver.IsActive(CollectionScene.UpgradeButton));
+        Assert.Equal(1f, game.Driver.Get<CanvasGroup>(CollectionScene.Preview + "/Stats/UpgradePanel").Alpha);
+        Assert.Equal(DraskerPreview.STATS_PANEL_MAX, game.PreviewScreen.statsPanel.SizeDelta.Y);
+    }
+
+    [Fact]
     public void Points_above_the_need_stay_with_the_drasker()
     {
         using var game = new CollectionScene();

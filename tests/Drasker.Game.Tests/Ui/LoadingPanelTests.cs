@@ -20,6 +20,7 @@ public sealed class LoadingPanelTests
         Assert.True(game.IsActive("Canvas/Overlay/LoadingPanel"));
         Assert.True(game.IsActive("Canvas/Overlay/LoadingPanel/Message"));
         Assert.False(game.IsActive("Canvas/Overlay/LoadingPanel/Bar"));
+        Assert.False(game.IsActive("Canvas/Overlay/LoadingPanel/Status"));
         Assert.Contains("could not be read", game.Label("Canvas/Overlay/LoadingPanel/Message"));
         var covered = Assert.Throws<InvalidOperationException>(() => game.Click("Canvas/MainPanel/Battle"));
         Assert.Contains("LoadingPanel", covered.Message);

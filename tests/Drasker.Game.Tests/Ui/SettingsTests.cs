@@ -169,4 +169,24 @@ public sealed class SettingsTests
         Assert.NotSame(settings, game.Driver.Object("Canvas/Settings").GetComponent<Settings>());
         Assert.DoesNotContain(log.Lines, l => l.Contains("could not be deleted") || l.Contains(" failed: "));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 1200)]
+    public void The_open_settings_fit_the_window_side_by_side(int width, int height)
+    {
+        using var game = OpenSettings(new UiGame(width: width, height: height));
+        game.Click(CARD + "/More");
+        game.StepSeconds(0.5);
+        foreach (var path in new[] { "Sound/Toggle", "Music/Toggle", "Language/Choose", "More" })
+            game.Driver.PointOn($"{CARD}/{path}");
+        game.Driver.PointOn(PANEL + "/Content/Extended/Restart");
+        game.Driver.PointOn(PANEL + "/Back");
+        var card = game.Driver.Object(CARD).Transform.WorldRect;
+        var extended = game.Driver.Object(PANEL + "/Content/Extended").Transform.WorldRect;
+        var canvas = game.Host.Scene.CanvasSize;
+        Assert.True(card.XMax < extended.X, $"the card ends at {card.XMax}, the fold-out starts at {extended.X}");
+        Assert.True(card.X >= 0 && extended.XMax <= canvas.X, $"{card.X}..{extended.XMax} is outside 0..{canvas.X}");
+    }
 }

@@ -33,8 +33,10 @@ public static class Scenes
                 for (float x = -w; x < w * 2; x += 120)
                     c.DrawRect(new SKRect(x, -h, x + 56, h * 2), stripe);
                 c.Restore();
-                Scatter(c, w, h, 11, Glyph.Star, 0.09f, 18, 38);
-                Scatter(c, w, h, 12, Glyph.Heart, 0.05f, 14, 30);
+                Scatter(c, w, h, 11, Glyph.Star, 0.1f, 16, 34, 0.45f);
+                Scatter(c, w, h, 12, Glyph.Heart, 0.06f, 12, 26, 0.3f);
+                using (var floor = Radial(new SKPoint(w / 2f, h * 1.05f), w * 0.6f, Hex("#FF8AE0").Alpha(0.35f), Hex("#FF8AE0").Alpha(0)))
+                    c.DrawRect(r, floor);
                 using var glow = Radial(new SKPoint(w / 2f, h * 0.45f), w * 0.55f, SKColors.White.Alpha(0.22f), SKColors.White.Alpha(0));
                 c.DrawRect(r, glow);
                 break;

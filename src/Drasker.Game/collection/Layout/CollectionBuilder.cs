@@ -34,7 +34,7 @@ public static class CollectionBuilder
         opener.onOpen = menu.Open;
         slots.Register(DRASKERS, screen);
 
-        var card = BuildMainCard(slots.MainDrasker);
+        var card = BuildMainCard(slots.MainDrasker, slots.Manager);
         if (slots.Manager != null)
             slots.Manager.mainDraskerViewer = card;
 
@@ -42,14 +42,31 @@ public static class CollectionBuilder
         return menu;
     }
 
-    /// <summary>The main drasker's picture standing on its shadow, with the rank slider under it.</summary>
-    private static MainDraskerViewer BuildMainCard(GameObject slot)
+    /// <summary>
+    /// The main drasker's picture standing on its shadow, its rank slider above it and a plate with its
+    /// power and name at its feet (the start-up keeps those two in step).
+    /// </summary>
+    private static MainDraskerViewer BuildMainCard(GameObject slot, GameManager? manager)
     {
         var root = Stretched(slot, "MainDraskerCard");
-        var picture = Image(root, "Picture", null, Color.White, V(0.5f, 0), V(520, 570), V(0, 40));
+        var picture = Image(root, "Picture", null, Color.White, V(0.5f, 0), V(520, 570), V(0, 46));
         picture.PreserveAspect = true;
         var rank = RankSliderBuilder.Create(root, "Rank", V(0.5f, 1), V(340, 64), V(0, -10));
         rank.Transform.Pivot = V(0.5f, 1);
+
+        var plate = Node(root, "Plate", V(0.5f, 0), V(330, 58), V(0, -6), V(0.5f, 0));
+        Fill(plate, "Back", "ui/pill", new Color(14, 18, 52, 215));
+        var badge = Image(plate, "Power", "ui/level_badge", Color.White, V(0, 0.5f), V(66, 66), V(-8, 0));
+        badge.PreserveAspect = true;
+        var power = Text(badge.GameObject, "Text", "1", 32, V(0.5f, 0.5f), V(60, 44));
+        var name = Text(plate, "Name", "", 34, V(0, 0.5f), V(250, 50), V(66, 0), TextAnchor.MiddleCenter);
+        var nameKey = name.GameObject.AddComponent<Translator>();
+        if (manager != null)
+        {
+            manager.textPower = power;
+            manager.mainDraskerName = nameKey;
+        }
+
         var viewer = root.AddComponent<MainDraskerViewer>();
         viewer.draskerSprite = picture;
         viewer.rankSliderViewer = rank;

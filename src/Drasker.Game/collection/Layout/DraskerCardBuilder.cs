@@ -63,7 +63,7 @@ internal static class DraskerCardBuilder
         hint.Transform.Pivot = V(0.5f, 0.5f);
         hint.Transform.LocalRotation = 90;
         hint.PreserveAspect = true;
-        var hintAnimator = hint.GameObject.AddComponent<StateAnimator>();
+        var hintAnimator = hint.GameObject.AddComponent<Animator>();
 
         var abilities = Node(active, "Abilities", V(0.5f, 0), V(Size.X - 20, 52), V(0, 6), V(0.5f, 0));
         var gadget = AbilitySlotBuilder.Create<AbilityViewer>(abilities, "Gadget", V(0.3f, 0.5f), 52, default, "ui/gadget");
@@ -91,37 +91,21 @@ internal static class DraskerCardBuilder
     }
 
     /// <summary>The upgrade hint: a bouncing green arrow when the upgrade is affordable, a still grey one when only coins are short, nothing otherwise.</summary>
-    private static void AddHintStates(StateAnimator animator, Image arrow)
+    private static void AddHintStates(Animator animator, Image arrow)
     {
-        var host = arrow.Host;
-        var rest = arrow.Transform.AnchoredPosition;
-        animator.AddState(DraskerViewer.UPGRADEABLE, () => Bounce());
-        animator.AddState(DraskerViewer.NOT_UPGRADEABLE, () => Still(new Color(150, 160, 180)));
-        animator.AddState(DraskerViewer.EMPTY, () => Hidden());
-
-        IEnumerator Bounce()
-        {
-            arrow.Color = new Color(120, 255, 110);
-            arrow.Alpha = 1;
-            while (true)
-            {
-                yield return StateAnimator.Over(host, 0.8f, t =>
-                    arrow.Transform.AnchoredPosition = rest + V(0, 8 * MathF.Sin(t * MathF.PI * 2)));
-            }
-        }
-
-        IEnumerator Still(Color color)
-        {
-            arrow.Color = color;
-            arrow.Transform.AnchoredPosition = rest;
-            yield break;
-        }
-
-        IEnumerator Hidden()
-        {
-            arrow.Alpha = 0;
-            arrow.Transform.AnchoredPosition = rest;
-            yield break;
-        }
+        float y = arrow.Transform.AnchoredPosition.Y;
+        var green = new Color(120, 255, 110);
+        var grey = new Color(150, 160, 180);
+        animator.AddState(DraskerViewer.EMPTY, new AnimationClip(DraskerViewer.EMPTY, 0)
+            .Alpha("", (0f, 0f))
+            .Curve("", AnimatedProperty.PositionY, (0f, y)));
+        animator.AddState(DraskerViewer.UPGRADEABLE, new AnimationClip(DraskerViewer.UPGRADEABLE, 0.8f, loop: true)
+            .Color("", (0f, green))
+            .Alpha("", (0f, 1f))
+            .Curve("", AnimatedProperty.PositionY, Ease.InOutSine, (0f, y), (0.4f, y + 8), (0.8f, y)));
+        animator.AddState(DraskerViewer.NOT_UPGRADEABLE, new AnimationClip(DraskerViewer.NOT_UPGRADEABLE, 0)
+            .Color("", (0f, grey))
+            .Alpha("", (0f, 1f))
+            .Curve("", AnimatedProperty.PositionY, (0f, y)));
     }
 }

@@ -29,7 +29,7 @@ internal static class DraskerPreviewBuilder
         preview.gadgetTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: true);
         preview.starPowerTemplate = parent => AbilityPanelBuilder.CreateItem(parent, isGadget: false);
 
-        preview.draskerMenuAnimator = root.AddComponent<StateAnimator>();
+        preview.draskerMenuAnimator = root.AddComponent<Animator>();
         preview.AddAnimationStates();
         return preview;
     }
@@ -56,7 +56,9 @@ internal static class DraskerPreviewBuilder
         var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(300, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
         caption.Transform.Pivot = V(0, 0.5f);
         caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_POWER";
-        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(0, 0));
+        var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(65, 0));
+        // the upgrade swells it about its middle
+        badge.Transform.Pivot = V(0.5f, 0.5f);
         badge.PreserveAspect = true;
         preview.powerLevelText = Text(badge.GameObject, "Level", "1", 64, V(0.5f, 0.5f), V(130, 90));
         var drop = Node(badge.GameObject, "ParticlesDrop", V(0.5f, 0.5f), V(10, 10));
@@ -95,7 +97,7 @@ internal static class DraskerPreviewBuilder
             image.Transform.Stretch();
             var viewer = item.AddComponent<SkinViewer>();
             viewer.preview = image;
-            viewer.animator = item.AddComponent<StateAnimator>();
+            viewer.animator = item.AddComponent<Animator>();
             viewer.AddCarouselStates();
             return viewer;
         };
@@ -162,7 +164,7 @@ internal static class DraskerPreviewBuilder
         face.RaycastTarget = true;
         panel.AddComponent<RectMask>();
         preview.statsPanel = panel.Transform;
-        preview.statsAnimator = panel.AddComponent<StateAnimator>();
+        preview.statsAnimator = panel.AddComponent<Animator>();
 
         string[] keys = ["TID_OFFENSE", "TID_DEFENSE", "TID_UTILITY"];
         var rows = new GameObject[3][];
@@ -184,7 +186,7 @@ internal static class DraskerPreviewBuilder
         preview.defense = rows[1];
         preview.utility = rows[2];
 
-        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(200, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
+        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(560, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
         superCaption.Transform.Pivot = V(0, 1);
         superCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_SUPER";
         var super = Text(panel, "Super", "", 28, V(0, 1), V(600, 76), V(20, -268), TextAnchor.UpperLeft, outline: false);
@@ -200,16 +202,18 @@ internal static class DraskerPreviewBuilder
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
         preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(300, 0), "ui/star");
         AbilityButton(preview.starpower, () => preview.ShowAbility(1));
-        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(180, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
+        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(200, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));
+        upgrade.AddComponent<CanvasGroup>();
         preview.upgradePanel = upgrade;
         var points = Stretched(upgrade, "PointAndUpgrade");
         preview.pointAndUpgradePanel = points;
         preview.slider = UiKit.ProgressBar(points, "Points", V(330, 48), 28);
         preview.slider.Transform.Place(V(0, 0.5f), V(330, 48), V(24, 0));
-        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 96), V(-20, 0), preview.TryUpgrade);
+        var button = Button(points, "Upgrade", "config/ButtonGreen", "", 30, V(1, 0.5f), V(250, 96), V(-145, 0), preview.TryUpgrade);
+        button.Transform.Pivot = V(0.5f, 0.5f);
         preview.upgradeButton = (Image)button.TargetGraphic!;
         var upgradeText = Text(button.GameObject, "Text", "", 30, V(0.5f, 1), V(230, 40), V(0, -8));
         upgradeText.Transform.Pivot = V(0.5f, 1);

@@ -25,6 +25,7 @@ public sealed class LoadingPanel : Component
         Message.Text = text;
         Message.GameObject.SetActive(true);
         Bar.SetActive(false);
+        Status.GameObject.SetActive(false);
     }
 
     public const string LOADING_KEY = "TID_LOADING";

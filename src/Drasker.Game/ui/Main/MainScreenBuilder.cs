@@ -19,14 +19,21 @@ public static class MainScreenBuilder
         var scene = canvas.Scene;
         var panel = scene.Create("MainPanel", canvas);
         panel.Transform.Stretch();
+        panel.AddComponent<AdaptiveResizer>();
         panel.AddComponent<MainPanelBackground>();
         var screen = panel.AddComponent<MainScreen>();
 
+        var rays = UiKit.Icon(panel, "DraskerRays", UiSprites.Rays, new(900, 900), new(-10, 70));
+        rays.Color = new Color(200, 220, 255, 40);
+        rays.GameObject.AddComponent<Rotator>().speed = 0.8f;
+        var glow = UiKit.Icon(panel, "DraskerGlow", UiSprites.Glow, new(760, 760), new(-10, 70));
+        glow.Color = new Color(170, 200, 255, 110);
         var drasker = scene.Create("MainDrasker", panel);
         drasker.Transform.Place(new(0.5f, 0.5f), new(620, 600), new(-10, 50));
 
         var boxes = scene.Create("BoxButtons", panel);
-        boxes.Transform.Place(new(0.5f, 0), new(1060, 230), new(-60, 20), new(0.5f, 0));
+        boxes.Transform.Place(new(0.5f, 0), new(1060, 230), new(-92, 20), new(0.5f, 0));
+        panel.AddComponent<MainScreenLayout>().BoxRow = boxes.Transform;
 
         var header = BuildHeader(panel, screen, out var avatar, out var nickname, out var coins, out var gems, out var level);
         BuildTiles(panel, screen);
@@ -72,6 +79,8 @@ public static class MainScreenBuilder
         coinPill.Transform.Place(new(1, 1), new(270, 66), new(-520, -30), new(1, 1));
         gems = UiKit.CounterPill(header, "Gems", UiSprites.Gem, new(230, 66), out var gemPill);
         gemPill.Transform.Place(new(1, 1), new(230, 66), new(-196, -30), new(1, 1));
+        More(coinPill);
+        More(gemPill);
 
         var settings = UiKit.IconButton(header, "Settings", UiSprites.Settings, null, UiSprites.ButtonGrey, new(112, 106), OnClickAudio.menu);
         settings.Transform.Place(new(1, 1), new(112, 106), new(-30, -18), new(1, 1));
@@ -94,11 +103,14 @@ public static class MainScreenBuilder
         var battle = UiKit.Button(panel, "Battle", "TID_BATTLE", UiSprites.ButtonYellow, new(420, 170), OnClickAudio.menu, UiFont.Title);
         battle.Transform.Place(new(1, 0), new(420, 170), new(-34, 30), new(1, 0));
         var caption = battle.GameObject.Find("Text")!.Transform;
-        caption.SizeDelta = new(-150, -30);
-        caption.AnchoredPosition = new(56, 4);
+        caption.SizeDelta = new(-168, -30);
+        caption.AnchoredPosition = new(68, 4);
         var icon = UiKit.Icon(battle.GameObject, "Icon", UiSprites.Battle, new(110, 110));
         icon.Transform.Place(new(0, 0.5f), new(110, 110), new(26, 4), new(0, 0.5f));
         battle.OnClick.AddListener(() => Navigator.Instance?.Open(ScreenNames.BATTLE));
+        // a slow breath draws the eye to the main action; an animator, so killing every tween leaves it alone
+        var pulse = battle.GameObject.AddComponent<Animator>();
+        pulse.AddState("Idle", new AnimationClip("Idle", 1.6f, loop: true).Curve("", AnimatedProperty.Scale, Ease.InOutSine, (0, 1f), (0.8f, 1.04f), (1.6f, 1f)));
     }
 
     private static Button Tile(GameObject panel, string name, string icon, string key, string face, Vector2 size, Vector2 position, string screen, bool right = false)
@@ -108,6 +120,14 @@ public static class MainScreenBuilder
         button.Transform.Place(anchor, size, position, anchor);
         button.OnClick.AddListener(() => Navigator.Instance?.Open(screen));
         return button;
+    }
+
+    /// <summary>The round "+" at a currency pill's right end: it leads to the shop.</summary>
+    private static void More(GameObject pill)
+    {
+        var plus = UiKit.IconButton(pill, "Plus", UiSprites.Plus, null, UiSprites.ButtonGreen, new(62, 58), OnClickAudio.menu);
+        plus.Transform.Place(new(1, 0.5f), new(62, 58), new(20, 0), new(1, 0.5f));
+        plus.OnClick.AddListener(() => Navigator.Instance?.Open(ScreenNames.SHOP));
     }
 
     /// <summary>A small counter badge on a tile's top corner.</summary>

@@ -42,6 +42,14 @@ public sealed class Navigator : Component
         if (Current != screen) panel.SetActive(false);
     }
 
+    // on the desktop the Escape key does what the back button does
+    protected override void Update()
+    {
+        if (Current == null || !Host.Input.Keys.Contains(Key.Escape)) return;
+        AudioManager.Instance?.Play(OnClickAudio.back);
+        Back();
+    }
+
     public bool IsRegistered(string screen) => _screens.ContainsKey(screen);
 
     /// <summary>The panel of a screen, or null when none is registered.</summary>
