@@ -4,10 +4,10 @@ using Drasker.Engine;
 namespace Drasker.Game;
 
 /// <summary>
-/// Builds the no-internet pop-up: a small panel on the right, between the pass button and the battle
-/// button, with a title, a line of text and a retry button. It leaves the rest of the screen free (the
-/// lower left corner holds the developer's button), since everything but the online services works
-/// without a connection.
+/// Builds the no-internet pop-up: a small panel in the lower left corner, under the side buttons and
+/// clear of the box row (the developer's button sits on the right, above the battle button), with a
+/// title, a line of text and a retry button. It leaves the rest of the screen free, since everything
+/// but the online services works without a connection.
 /// </summary>
 public static class NoInternetPopUpBuilder
 {
@@ -15,7 +15,7 @@ public static class NoInternetPopUpBuilder
     {
         var scene = parent.Scene;
         var popUp = scene.Create("NoInternetPopUp", parent);
-        popUp.Transform.Place(new Vector2(1f, 0f), new Vector2(330, 252), new Vector2(-38, 222), new Vector2(1f, 0f));
+        popUp.Transform.Place(new Vector2(0f, 0f), new Vector2(330, 252), new Vector2(24, 22), new Vector2(0f, 0f));
         var panel = popUp.AddComponent<Image>();
         panel.Sprite = sprites.Get("ui/panel");
         panel.Type = ImageType.Sliced;
