@@ -5,8 +5,9 @@ namespace Drasker.Game;
 
 /// <summary>
 /// Builds the no-internet pop-up: a small panel in the lower left corner, under the side buttons and
-/// clear of the box row, with a title, a line of text and a retry button. It leaves the rest of the screen free, since everything but the online
-/// services works without a connection.
+/// clear of the box row (the developer's button sits on the right, above the battle button), with a
+/// title, a line of text and a retry button. It leaves the rest of the screen free, since everything
+/// but the online services works without a connection.
 /// </summary>
 public static class NoInternetPopUpBuilder
 {
@@ -42,7 +43,13 @@ public static class NoInternetPopUpBuilder
         retry.AddComponent<Button>().OnClick.AddListener(manager.TryAgainNetwork);
         var caption = scene.Create("Label", retry);
         caption.Transform.Stretch(6);
-        AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White).RaycastTarget = false;
+        var captionLabel = AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White);
+        // "Erneut versuchen" and the like would wrap onto a second line at full size
+        captionLabel.WordWrap = false;
+        captionLabel.BestFit = true;
+        captionLabel.MinFontSize = 16;
+        captionLabel.MaxFontSize = 30;
+        captionLabel.RaycastTarget = false;
         caption.AddComponent<Translator>().TranslateKey = "TID_TRY_AGAIN";
 
         manager.noInternetPopUp = popUp;
