@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Drasker.Engine;
 using Drasker.Engine.Assets;
 
@@ -6,8 +7,13 @@ namespace Drasker.Game;
 
 public sealed partial class SpriteAtlasPacker
 {
+    /// <summary>Main-thread time a frame may spend uploading pages before the loading panel gets its next frame;
+    /// at least one page goes up every frame.</summary>
+    public const double UPLOAD_BUDGET_MS = 6;
+
     private IEnumerator LoadRoutine()
     {
+        long started = Stopwatch.GetTimestamp();
         var path = Path.Combine(Host.Folders.StreamingAssetsPath, BUNDLE_PATH);
         var request = Host.Web.Get(path);
         yield return request;
@@ -23,54 +29,121 @@ public sealed partial class SpriteAtlasPacker
             yield break;
         }
 
+        // A window decodes on worker threads while the loading panel keeps drawing; headless, everything runs in
+        // the frame, so tests see the same steps in the same frames every time.
+        var decoder = Host.Graphics as IImageDecoder;
         var bytes = request.Bytes;
-        Utilities.EncryptDecryptBytes(bytes, key);
-        AssetBundle bundle;
+        var parsing = decoder != null ? Task.Run(() => Parse(bytes, key)) : Task.FromResult(Parse(bytes, key));
+        if (!parsing.IsCompleted)
+            yield return new WaitUntil(() => parsing.IsCompleted);
+        var (bundle, error) = parsing.Result;
+        if (bundle == null)
+        {
+            Fail($"{LOAD_ERROR}: {error} ({path})", error!);
+            yield break;
+        }
+        yield return Install(bundle, path, decoder, started);
+    }
+
+    private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key)
+    {
         try
         {
-            bundle = AssetBundle.Read(bytes);
+            BundleScramble.Apply(bytes, key);
+            return (AssetBundle.Read(bytes), null);
         }
         catch (BundleFormatException e)
         {
-            Fail($"{LOAD_ERROR}: {e.Message} ({path})", e.Message);
+            return (null, e.Message);
+        }
+    }
+
+    /// <summary>
+    /// Uploads every page and sound, a few pages a frame as their decoding finishes, and fills the sprite handles
+    /// only when all of them took; then answers the waiting requests and raises <see cref="OnAtlasLoaded"/>.
+    /// </summary>
+    private IEnumerator Install(AssetBundle bundle, string path, IImageDecoder? decoder, long started)
+    {
+        var pages = bundle.Atlases.SelectMany((atlas, a) => atlas.Pages.Select((page, p) => (Atlas: a, Page: p, page.Png))).ToArray();
+        var textures = bundle.Atlases.Select(a => new Texture?[a.Pages.Count]).ToArray();
+        var decoding = new Task<DecodedImage>?[pages.Length];
+        if (decoder != null)
+        {
+            // the biggest pages first: they finish last and decide when the last page is ready
+            foreach (int i in Enumerable.Range(0, pages.Length).OrderByDescending(i => pages[i].Png.Length))
+            {
+                var png = pages[i].Png;
+                decoding[i] = Task.Run(() => decoder.Decode(png));
+            }
+        }
+
+        int left = pages.Length;
+        long frameStart = Stopwatch.GetTimestamp();
+        string? failure = null;
+        while (left > 0 && failure == null)
+        {
+            bool budgetSpent = false;
+            for (int i = 0; i < pages.Length && !budgetSpent && failure == null; i++)
+            {
+                var (a, p, png) = pages[i];
+                var task = decoding[i];
+                if (textures[a][p] != null || task is { IsCompleted: false })
+                    continue;
+                try
+                {
+                    textures[a][p] = task == null ? Host.Graphics.LoadTexture(png) : decoder!.Upload(task.GetAwaiter().GetResult());
+                    decoding[i] = null;
+                    left--;
+                }
+                catch (Exception e) when (IsDamage(e))
+                {
+                    failure = e.Message;
+                }
+                budgetSpent = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= UPLOAD_BUDGET_MS;
+            }
+            if (left > 0 && failure == null)
+            {
+                yield return null;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+        }
+
+        var clips = new List<AudioClip>();
+        if (failure == null)
+        {
+            try
+            {
+                foreach (var clip in bundle.Clips)
+                    clips.Add(Host.Audio.LoadClip(clip.Name, clip.Wav));
+            }
+            catch (Exception e) when (IsDamage(e))
+            {
+                failure = e.Message;
+            }
+        }
+        if (failure != null)
+        {
+            Fail($"{LOAD_ERROR}: {failure} ({path})", $"The game's pictures are damaged: {failure}");
             yield break;
         }
-        if (!TryInstall(bundle, path))
-            yield break;
+
+        for (int a = 0; a < bundle.Atlases.Count; a++)
+            foreach (var s in bundle.Atlases[a].Sprites)
+                Host.Sprites.Get(s.Name).Fill(textures[a][s.Page]!, s.Rect, s.Border, s.Pivot);
+        foreach (var clip in clips)
+            Host.Clips.Add(clip);
 
         atlases.AddRange(bundle.Atlases);
         IsLoaded = true;
         foreach (var (tag, callback) in requsts.ToArray())
             callback(Find(tag));
         Host.Sprites.RaiseLoaded();
-        Log.Info($"Loaded {atlases.Count} sprite atlases and {bundle.Clips.Count} sounds from {path}");
+        Log.Info($"Loaded {atlases.Count} sprite atlases ({pages.Length} pages) and {bundle.Clips.Count} sounds from {path} "
+            + $"in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         OnAtlasLoaded?.Invoke();
     }
 
-    /// <summary>Uploads every page and sound first, and fills the sprite handles only when all of them took.</summary>
-    private bool TryInstall(AssetBundle bundle, string path)
-    {
-        var textures = new List<Texture[]>();
-        var clips = new List<AudioClip>();
-        try
-        {
-            foreach (var atlas in bundle.Atlases)
-                textures.Add(atlas.Pages.Select(p => Host.Graphics.LoadTexture(p.Png)).ToArray());
-            foreach (var clip in bundle.Clips)
-                clips.Add(Host.Audio.LoadClip(clip.Name, clip.Wav));
-        }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
-        {
-            Fail($"{LOAD_ERROR}: {e.Message} ({path})", $"The game's pictures are damaged: {e.Message}");
-            return false;
-        }
-        for (int a = 0; a < bundle.Atlases.Count; a++)
-            foreach (var s in bundle.Atlases[a].Sprites)
-                Host.Sprites.Get(s.Name).Fill(textures[a][s.Page], s.Rect, s.Border, s.Pivot);
-        foreach (var clip in clips)
-            Host.Clips.Add(clip);
-        return true;
-    }
+    private static bool IsDamage(Exception e) => e is InvalidDataException or ArgumentException or IOException or InvalidOperationException;
 
     private void Fail(string logLine, string message)
     {
