@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Drasker.Engine;
 using Drasker.Engine.Assets;
@@ -66,16 +67,7 @@ public sealed partial class SpriteAtlasPacker
     {
         var pages = bundle.Atlases.SelectMany((atlas, a) => atlas.Pages.Select((page, p) => (Atlas: a, Page: p, page.Png))).ToArray();
         var textures = bundle.Atlases.Select(a => new Texture?[a.Pages.Count]).ToArray();
-        var decoding = new Task<DecodedImage>?[pages.Length];
-        if (decoder != null)
-        {
-            // the biggest pages first: they finish last and decide when the last page is ready
-            foreach (int i in Enumerable.Range(0, pages.Length).OrderByDescending(i => pages[i].Png.Length))
-            {
-                var png = pages[i].Png;
-                decoding[i] = Task.Run(() => decoder.Decode(png));
-            }
-        }
+        var decoding = decoder != null ? StartDecoding(decoder, pages.Select(p => p.Png).ToArray()) : new Task<DecodedImage>?[pages.Length];
 
         int left = pages.Length;
         long frameStart = Stopwatch.GetTimestamp();
@@ -141,6 +133,36 @@ public sealed partial class SpriteAtlasPacker
         Log.Info($"Loaded {atlases.Count} sprite atlases ({pages.Length} pages) and {bundle.Clips.Count} sounds from {path} "
             + $"in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         OnAtlasLoaded?.Invoke();
+    }
+
+    /// <summary>
+    /// Decodes the pages on worker threads, one core short of all of them so the main thread (and a software
+    /// renderer's own threads) keep drawing the loading panel; the biggest pages go first, as they decide when the
+    /// last page is ready.
+    /// </summary>
+    private static Task<DecodedImage>?[] StartDecoding(IImageDecoder decoder, byte[][] pngs)
+    {
+        var results = pngs.Select(_ => new TaskCompletionSource<DecodedImage>(TaskCreationOptions.RunContinuationsAsynchronously)).ToArray();
+        var queue = new ConcurrentQueue<int>(Enumerable.Range(0, pngs.Length).OrderByDescending(i => pngs[i].Length));
+        int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, pngs.Length);
+        for (int w = 0; w < workers; w++)
+        {
+            Task.Run(() =>
+            {
+                while (queue.TryDequeue(out int i))
+                {
+                    try
+                    {
+                        results[i].SetResult(decoder.Decode(pngs[i]));
+                    }
+                    catch (Exception e)
+                    {
+                        results[i].SetException(e);
+                    }
+                }
+            });
+        }
+        return results.Select(r => (Task<DecodedImage>?)r.Task).ToArray();
     }
 
     private static bool IsDamage(Exception e) => e is InvalidDataException or ArgumentException or IOException or InvalidOperationException;
