@@ -8,16 +8,20 @@ namespace Drasker.Game;
 
 public sealed partial class SpriteAtlasPacker
 {
-    /// <summary>Main-thread time a frame may spend uploading pages before the loading panel gets its next frame;
-    /// at least one page goes up every frame.</summary>
-    public const double UPLOAD_BUDGET_MS = 6;
+    /// <summary>Main-thread time a frame may spend uploading pages, judged by what the last page cost, so that
+    /// the loading panel's frame still fits in a 60 Hz refresh; at least one page goes up every frame.</summary>
+    public const double UPLOAD_BUDGET_MS = 12;
 
     private IEnumerator LoadRoutine()
     {
         long started = Stopwatch.GetTimestamp();
         var path = Path.Combine(Host.Folders.StreamingAssetsPath, BUNDLE_PATH);
         var request = Host.Web.Get(path);
-        yield return request;
+        // A window starts unscrambling at once when the file is already read, while the first frame is still
+        // being made; headless waits for the next frame as components started in this one expect.
+        var decoder = Host.Graphics as IImageDecoder;
+        if (decoder == null || !request.IsDone)
+            yield return request;
         if (request.Result != WebResult.Success)
         {
             Fail($"{LOAD_ERROR}: {request.Error} ({path})", $"The game's pictures could not be read from {path}: {request.Error}");
@@ -30,21 +34,37 @@ public sealed partial class SpriteAtlasPacker
             yield break;
         }
 
-        // A window decodes on worker threads while the loading panel keeps drawing; headless, everything runs in
-        // the frame, so tests see the same steps in the same frames every time.
-        var decoder = Host.Graphics as IImageDecoder;
+        // A window unscrambles and decodes on worker threads while the loading panel keeps drawing; headless,
+        // everything runs in the frame, so tests see the same steps in the same frames every time.
         var bytes = request.Bytes;
-        var parsing = decoder != null ? Task.Run(() => Parse(bytes, key)) : Task.FromResult(Parse(bytes, key));
-        if (!parsing.IsCompleted)
+        var parsing = decoder != null
+            ? Task.Run(() => Prepare(bytes, key, decoder))
+            : Task.FromResult(Prepare(bytes, key, null));
+        if (decoder != null)
             yield return new WaitUntil(() => parsing.IsCompleted);
-        var (bundle, error) = parsing.Result;
+        var (bundle, decoding, error) = parsing.Result;
         if (bundle == null)
         {
             Fail($"{LOAD_ERROR}: {error} ({path})", error!);
             yield break;
         }
-        yield return Install(bundle, path, decoder, started);
+        yield return Install(bundle, path, decoder, decoding, started);
     }
+
+    /// <summary>Unscrambles and reads the bundle and, with a decoder, sets its pages decoding straight away
+    /// rather than a frame later.</summary>
+    private static (AssetBundle? Bundle, Task<DecodedImage>?[] Decoding, string? Error) Prepare(byte[] bytes, string key, IImageDecoder? decoder)
+    {
+        var (bundle, error) = Parse(bytes, key);
+        if (bundle == null)
+            return (null, [], error);
+        var pngs = PagesOf(bundle).Select(p => p.Data.Png).ToArray();
+        return (bundle, decoder != null ? StartDecoding(decoder, pngs) : new Task<DecodedImage>?[pngs.Length], null);
+    }
+
+    /// <summary>Every page of every atlas, in bundle order.</summary>
+    private static (int Atlas, int Page, AtlasPage Data)[] PagesOf(AssetBundle bundle) =>
+        bundle.Atlases.SelectMany((atlas, a) => atlas.Pages.Select((page, p) => (a, p, page))).ToArray();
 
     private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key)
     {
@@ -63,27 +83,33 @@ public sealed partial class SpriteAtlasPacker
     /// Uploads every page and sound, a few pages a frame as their decoding finishes, and fills the sprite handles
     /// only when all of them took; then answers the waiting requests and raises <see cref="OnAtlasLoaded"/>.
     /// </summary>
-    private IEnumerator Install(AssetBundle bundle, string path, IImageDecoder? decoder, long started)
+    private IEnumerator Install(AssetBundle bundle, string path, IImageDecoder? decoder, Task<DecodedImage>?[] decoding, long started)
     {
-        var pages = bundle.Atlases.SelectMany((atlas, a) => atlas.Pages.Select((page, p) => (Atlas: a, Page: p, page.Png))).ToArray();
+        var pages = PagesOf(bundle);
         var textures = bundle.Atlases.Select(a => new Texture?[a.Pages.Count]).ToArray();
-        var decoding = decoder != null ? StartDecoding(decoder, pages.Select(p => p.Png).ToArray()) : new Task<DecodedImage>?[pages.Length];
 
         int left = pages.Length;
         long frameStart = Stopwatch.GetTimestamp();
+        double msPerPixel = 0;
         string? failure = null;
         while (left > 0 && failure == null)
         {
-            bool budgetSpent = false;
-            for (int i = 0; i < pages.Length && !budgetSpent && failure == null; i++)
+            bool first = true;
+            for (int i = 0; i < pages.Length && failure == null; i++)
             {
-                var (a, p, png) = pages[i];
+                var (a, p, page) = pages[i];
                 var task = decoding[i];
                 if (textures[a][p] != null || task is { IsCompleted: false })
                     continue;
+                double spent = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+                long pixels = (long)page.Width * page.Height;
+                if (!first && spent + msPerPixel * pixels > UPLOAD_BUDGET_MS)
+                    break;
+                first = false;
+                long t0 = Stopwatch.GetTimestamp();
                 try
                 {
-                    textures[a][p] = task == null ? Host.Graphics.LoadTexture(png) : decoder!.Upload(task.GetAwaiter().GetResult());
+                    textures[a][p] = task == null ? Host.Graphics.LoadTexture(page.Png) : decoder!.Upload(task.GetAwaiter().GetResult());
                     decoding[i] = null;
                     left--;
                 }
@@ -91,7 +117,7 @@ public sealed partial class SpriteAtlasPacker
                 {
                     failure = e.Message;
                 }
-                budgetSpent = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds >= UPLOAD_BUDGET_MS;
+                msPerPixel = Stopwatch.GetElapsedTime(t0).TotalMilliseconds / Math.Max(1, pixels);
             }
             if (left > 0 && failure == null)
             {
