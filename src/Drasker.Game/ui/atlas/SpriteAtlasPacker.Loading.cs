@@ -162,15 +162,15 @@ public sealed partial class SpriteAtlasPacker
     }
 
     /// <summary>
-    /// Decodes the pages on worker threads, one core short of all of them so the main thread (and a software
-    /// renderer's own threads) keep drawing the loading panel; the biggest pages go first, as they decide when the
-    /// last page is ready.
+    /// Decodes the pages on worker threads, on half the cores so that the main thread's first frames (and a
+    /// software renderer's own threads) are not starved; uploads pace the load anyway. The biggest pages go first,
+    /// as they decide when the last page is ready.
     /// </summary>
     private static Task<DecodedImage>?[] StartDecoding(IImageDecoder decoder, byte[][] pngs)
     {
         var results = pngs.Select(_ => new TaskCompletionSource<DecodedImage>(TaskCreationOptions.RunContinuationsAsynchronously)).ToArray();
         var queue = new ConcurrentQueue<int>(Enumerable.Range(0, pngs.Length).OrderByDescending(i => pngs[i].Length));
-        int workers = Math.Clamp(Environment.ProcessorCount - 1, 1, pngs.Length);
+        int workers = Math.Clamp(Environment.ProcessorCount / 2, 1, pngs.Length);
         for (int w = 0; w < workers; w++)
         {
             Task.Run(() =>
