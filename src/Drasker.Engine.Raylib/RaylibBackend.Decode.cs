@@ -4,28 +4,9 @@ namespace Drasker.Engine.Raylib;
 
 public sealed partial class RaylibBackend : IImageDecoder
 {
-    /// <summary>Decodes a PNG with raylib's image loader, which keeps no state between calls, so worker threads
-    /// can decode pages side by side while the main thread draws.</summary>
-    public unsafe DecodedImage Decode(byte[] encoded)
-    {
-        ArgumentNullException.ThrowIfNull(encoded);
-        var image = Raylib_cs.Raylib.LoadImageFromMemory(".png", encoded);
-        try
-        {
-            if (image.Width <= 0 || image.Height <= 0 || image.Data == null)
-                throw new InvalidDataException($"{nameof(Decode)}: {encoded.Length} bytes are not a PNG image raylib can decode");
-            if (image.Format != PixelFormat.UncompressedR8G8B8A8)
-                Raylib_cs.Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
-            int bytes = checked(image.Width * image.Height * 4);
-            var rgba = GC.AllocateUninitializedArray<byte>(bytes);
-            new ReadOnlySpan<byte>(image.Data, bytes).CopyTo(rgba);
-            return new DecodedImage(image.Width, image.Height, rgba);
-        }
-        finally
-        {
-            if (image.Data != null) Raylib_cs.Raylib.UnloadImage(image);
-        }
-    }
+    /// <summary>Decodes with <see cref="PngDecoder"/>, not raylib's image loader: that one keeps its text
+    /// buffers in statics and crashes when worker threads decode side by side.</summary>
+    public DecodedImage Decode(byte[] encoded) => PngDecoder.Decode(encoded);
 
     /// <summary>Uploads decoded pixels like <see cref="LoadTexture"/> does (bilinear, clamped).</summary>
     public unsafe Texture Upload(DecodedImage image)

@@ -7,7 +7,8 @@ namespace Drasker.Engine;
 public interface IImageDecoder
 {
     /// <summary>Decodes an encoded picture (PNG) to RGBA pixels. Safe to call from any thread, several at once;
-    /// throws <see cref="InvalidDataException"/> for bytes that are not a picture.</summary>
+    /// throws <see cref="InvalidDataException"/> for bytes that are not a picture, and
+    /// <see cref="NotSupportedException"/> for a kind of picture it leaves to <see cref="IBackend.LoadTexture"/>.</summary>
     DecodedImage Decode(byte[] encoded);
 
     /// <summary>Uploads decoded pixels as a texture; main thread only.</summary>
