@@ -107,8 +107,17 @@ public static class BundleBench
                 Time(loadTexture, () => textures.AddRange(pages.Select(p => backend.LoadTexture(p.Png))));
                 foreach (var t in textures) Raylib_cs.Raylib.UnloadTexture((Raylib_cs.Texture2D)t.Handle!);
             }
-            Console.WriteLine($"  PNG decode: {Median(decodeAll):F0} ms one page after another ({Median(decodeOne):F1} ms a page), "
-                + $"{Median(decodeParallel):F0} ms in parallel on {Environment.ProcessorCount} cores");
+            var raylibDecode = new List<double>();
+            int differing = 0;
+            for (int p = 0; p < pages.Length; p++)
+            {
+                var ours = backend.Decode(pages[p].Png).Rgba;
+                var theirs = Time(raylibDecode, () => RaylibPixels(pages[p].Png));
+                if (!ours.AsSpan().SequenceEqual(theirs)) differing++;
+            }
+            Console.WriteLine($"  PNG decode (PngDecoder): {Median(decodeAll):F0} ms one page after another ({Median(decodeOne):F1} ms a page), "
+                + $"{Median(decodeParallel):F0} ms in parallel on {Environment.ProcessorCount} cores; "
+                + $"raylib's loader {raylibDecode.Sum():F0} ms one page after another; pixels {(differing == 0 ? "identical" : $"differ on {differing} pages")}");
             Console.WriteLine($"  GPU upload of the decoded pages: {Median(upload):F0} ms in all, slowest page {Median(uploadSlowest):F1} ms");
             Console.WriteLine($"  LoadTexture (decode + upload on one thread): {Median(loadTexture):F0} ms");
 
@@ -172,6 +181,16 @@ public static class BundleBench
         foreach (var s in host.Sprites.All.Select(s => s.Texture).Distinct())
             if (s?.Handle is Raylib_cs.Texture2D t) Raylib_cs.Raylib.UnloadTexture(t);
         return (ms, frames, slowest);
+    }
+
+    private static unsafe byte[] RaylibPixels(byte[] png)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromMemory(".png", png);
+        if (image.Format != Raylib_cs.PixelFormat.UncompressedR8G8B8A8)
+            Raylib_cs.Raylib.ImageFormat(&image, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        Raylib_cs.Raylib.UnloadImage(image);
+        return pixels;
     }
 
     private static void Builder(string repo)

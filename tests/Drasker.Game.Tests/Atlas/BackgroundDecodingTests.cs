@@ -81,4 +81,17 @@ public class BackgroundDecodingTests
         Assert.False(game.Host.Sprites.Get("box/0").IsLoaded);
         Assert.False(game.MainPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void A_page_the_decoder_declines_is_loaded_in_the_frame_and_the_load_still_completes()
+    {
+        using var game = new DecodingFixture(declinedDecode: 1);
+        game.Backend.Allow(2);
+        game.StepUntil(() => game.Packer.IsLoaded, "the load");
+        Assert.Null(game.Packer.FailureMessage);
+        Assert.Equal(1, game.Backend.LoadedInFrame);
+        Assert.Single(game.Backend.UploadFrames);
+        var handles = new[] { "ui/white", "box/0" }.Select(n => game.Host.Sprites.Get(n).Texture?.Handle).ToArray();
+        Assert.Equal(["loaded", "uploaded"], handles.Order());
+    }
 }

@@ -7,14 +7,14 @@ public sealed class DecodingFixture : IDisposable
 {
     private readonly string _root;
 
-    public DecodingFixture(int failingDecode = 0)
+    public DecodingFixture(int failingDecode = 0, int declinedDecode = 0)
     {
         _root = Path.Combine(Path.GetTempPath(), "drasker-atlas-decoding-" + Guid.NewGuid().ToString("N"));
         var streaming = Path.Combine(_root, "streaming");
         var persistent = Path.Combine(_root, "persistent");
         Directory.CreateDirectory(persistent);
         TestBundle.WriteTo(streaming, AtlasFixture.KEY);
-        Backend = new GatedDecodingBackend { FailingDecode = failingDecode };
+        Backend = new GatedDecodingBackend { FailingDecode = failingDecode, DeclinedDecode = declinedDecode };
         Host = new GameHost(Backend, new HostOptions
         {
             Clock = new ManualClock(new DateTime(2025, 6, 1, 12, 0, 0, DateTimeKind.Utc)),

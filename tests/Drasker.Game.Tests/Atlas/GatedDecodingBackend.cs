@@ -18,6 +18,9 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
 
     /// <summary>The decode with this number (from 1, in the order they were let through) throws as a damaged picture would.</summary>
     public int FailingDecode { get; init; }
+    /// <summary>The decode with this number is declined as a kind of picture the decoder leaves to <see cref="LoadTexture"/>.</summary>
+    public int DeclinedDecode { get; init; }
+    public int LoadedInFrame { get; private set; }
     public Func<long> CurrentFrame { get; set; } = () => 0;
     public List<long> UploadFrames { get; } = [];
     public int[] DecodeThreads { get { lock (_decodeThreads) return [.. _decodeThreads]; } }
@@ -29,8 +32,11 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
         if (!_gate.Wait(TimeSpan.FromSeconds(10)))
             throw new TimeoutException("the test never let this decode through");
         lock (_decodeThreads) _decodeThreads.Add(Environment.CurrentManagedThreadId);
-        if (Interlocked.Increment(ref _decodes) == FailingDecode)
+        int n = Interlocked.Increment(ref _decodes);
+        if (n == FailingDecode)
             throw new InvalidDataException("the picture is cut short");
+        if (n == DeclinedDecode)
+            throw new NotSupportedException("not a kind this decoder reads");
         int width = BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(16));
         int height = BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(20));
         return new DecodedImage(width, height, new byte[width * height * 4]);
@@ -51,7 +57,11 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
     public int TargetFrameRate { get => _inner.TargetFrameRate; set => _inner.TargetFrameRate = value; }
     public void PollInput(InputState input) => _inner.PollInput(input);
     public void Render(DrawList list) => _inner.Render(list);
-    public Texture LoadTexture(byte[] encoded) => throw new InvalidOperationException("a backend with a decoder is asked to decode, not to load");
+    public Texture LoadTexture(byte[] encoded)
+    {
+        LoadedInFrame++;
+        return new Texture(BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(20)), "loaded");
+    }
     public bool SaveScreenshot(string path) => false;
     public string? GetClipboardText() => null;
 

@@ -109,7 +109,10 @@ public sealed partial class SpriteAtlasPacker
                 long t0 = Stopwatch.GetTimestamp();
                 try
                 {
-                    textures[a][p] = task == null ? Host.Graphics.LoadTexture(page.Png) : decoder!.Upload(task.GetAwaiter().GetResult());
+                    // a kind of picture the decoder leaves alone is decoded here, in the frame
+                    textures[a][p] = task == null || task.Exception?.InnerException is NotSupportedException
+                        ? Host.Graphics.LoadTexture(page.Png)
+                        : decoder!.Upload(task.GetAwaiter().GetResult());
                     decoding[i] = null;
                     left--;
                 }
