@@ -62,8 +62,8 @@ public static class UiBuilder
         manager.gemsText = ui.GemLabels.ToArray();
         manager.level = ui.LevelLabel;
         manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
-        // the alert line and the no-internet pop-up go over every screen, under the loading panel
-        CoreSceneBuilder.AddOverlays(ui.Overlay, manager);
+        // the alert line goes over every screen; the no-internet pop-up belongs to the main screen
+        CoreSceneBuilder.AddOverlays(ui.Overlay, manager, ui.MainPanel);
         ui.LoadingPanel.Transform.SetAsLastSibling();
         ui.Overlay.Transform.SetAsLastSibling();
         ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();

@@ -73,13 +73,17 @@ public sealed class NavigatorTests
     }
 
     [Fact]
-    public void An_opened_screen_stays_under_the_alert_line_the_no_internet_pop_up_and_the_loading_panel()
+    public void An_opened_screen_stays_under_the_alert_line_and_the_loading_panel_and_hides_the_no_internet_pop_up()
     {
         using var game = new UiGame();
+        GameData.NetworkEnable = false;
+        GameManager.Instance!.TryAgainNetwork();
+        Assert.True(game.Driver.IsActive("Canvas/MainPanel/NoInternetPopUp"));
         game.Click("Canvas/MainPanel/Shop");
         var canvas = game.Driver.Object("Canvas");
         Assert.Equal("Overlay", canvas.Children[^1].Name);
-        Assert.Equal(["NoInternetPopUp", "AlertLine", "LoadingPanel"], canvas.Children[^1].Children.Select(c => c.Name));
+        Assert.Equal(["AlertLine", "LoadingPanel"], canvas.Children[^1].Children.Select(c => c.Name));
+        Assert.False(game.Driver.IsActive("Canvas/MainPanel/NoInternetPopUp"));
 
         GameManager.Alert("Not enough coins");
         game.Step();

@@ -21,11 +21,14 @@ public static class CoreSceneBuilder
         return manager;
     }
 
-    /// <summary>The alert line and the no-internet pop-up under <paramref name="canvas"/>, handed to <paramref name="manager"/>.</summary>
-    public static void AddOverlays(GameObject canvas, GameManager manager)
+    /// <summary>The alert line under <paramref name="canvas"/> and the no-internet pop-up under
+    /// <paramref name="popUpParent"/> (the canvas when none is given), both handed to <paramref name="manager"/>.
+    /// Offline is the normal case, so the game puts the pop-up on the main screen, where it covers nothing, rather
+    /// than over every screen.</summary>
+    public static void AddOverlays(GameObject canvas, GameManager manager, GameObject? popUpParent = null)
     {
         var sprites = canvas.Scene.Host.Sprites;
-        var popUp = NoInternetPopUpBuilder.Build(canvas, sprites, manager);
+        var popUp = NoInternetPopUpBuilder.Build(popUpParent ?? canvas, sprites, manager);
         popUp.SetActive(false);
         AlertLineBuilder.Build(canvas, sprites, manager);
     }
