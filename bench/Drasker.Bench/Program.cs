@@ -8,6 +8,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["boxes"] = Drasker.Bench.Boxes.DropQueueBench.Run,
     ["ui"] = Drasker.Bench.Ui.MainScreenBench.Run,
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
+    ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -4,8 +4,9 @@ using RlFont = Raylib_cs.Font;
 namespace Drasker.Engine.Raylib;
 
 /// <summary>
-/// The text font, baked at a few base sizes with mipmaps so any size from 16 to 120 px draws from an atlas at
-/// most twice as large (crisp, never blurry from upscaling). Each size is baked the first time a text needs it,
+/// The text font, baked at a few base sizes so any size from 16 to 120 px draws from an atlas at most twice as
+/// large, filtered bilinearly: never blurred by upscaling, never shrunk enough to need mipmaps (which also cost a
+/// tenth of a second at start-up on a software renderer). Each size is baked the first time a text needs it,
 /// which keeps start-up short. Measures with exactly the atlas that draws. Needs the window's GL context.
 /// </summary>
 public sealed class RaylibFonts : IFontMetrics, IDisposable
@@ -76,8 +77,7 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
             return null;
         }
-        Raylib_cs.Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
     }
 

@@ -9,7 +9,7 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
     // seeds that, with the saves below and the shipped boxes, drop power points and a new drasker (big box)
     // and a gadget and the bonus gems (mega box)
     private const string Seed = "3";
-    private static readonly string MegaSeed = Environment.GetEnvironmentVariable("BOX_SEED") ?? "1";
+    private const string MegaSeed = "1";
 
     private readonly TempHome _home = new();
 
@@ -46,6 +46,36 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         KeepFor("mega", shown.Count);
     }
 
+    [WindowFact]
+    public void The_advert_box_opens_after_its_house_advert_was_watched()
+    {
+        BoxSave.Write(_home, coins: 0);
+        var script = _home.WriteScript(
+            "wait 2",
+            "click Canvas/MainPanel/BoxButtons/Ad",
+            "wait 0.4",
+            "expect-active Canvas/Adverts/RewardLoading",
+            $"screenshot {_home.File("loading.png")}",
+            "wait 2.6",
+            "expect-active Canvas/Adverts/HouseAdvert",
+            $"screenshot {_home.File("advert.png")}",
+            // the video has run to its end: the box opens behind the advert, which the player then closes
+            "wait 4.5",
+            "click Canvas/Adverts/HouseAdvert/Close",
+            "wait 1",
+            "expect-inactive Canvas/Adverts/HouseAdvert",
+            "expect-active Canvas/OpenCase/BoxPanel",
+            $"screenshot {_home.File("box.png")}",
+            "quit");
+        var run = GameProcess.Run(_home, x.Server, ["--size", "1280x720", "--script", script, "--frames", "5000"], Environment(Seed, "delay", "3.5"));
+        Assert.True(run.ExitCode == 0, run + "\n--- log\n" + File.ReadAllText(_home.LogFile));
+        var advert = Screenshot.Load(_home.File("advert.png"));
+        Assert.True(advert.DistinctColours() > 200, "the advert is nearly blank");
+        var log = File.ReadAllText(_home.LogFile);
+        Assert.DoesNotContain(AdvertKey, log);
+        KeepFiles("advert", ["loading.png", "advert.png", "box.png"]);
+    }
+
     /// <summary>Buys the box with its button, taps it open and taps through every drop to the result, which it closes;
     /// a screenshot after each step. Returns the drops in the order they were shown.</summary>
     private List<string> Play(string button, string seed, int taps)
@@ -78,12 +108,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
             "quit",
         ]);
         var script = _home.WriteScript([.. lines]);
-        // a probe that always answers keeps the no-internet pop-up away
-        var probe = _home.File("probe.txt");
-        File.WriteAllText(probe, "ok");
         var run = GameProcess.Run(_home, x.Server, ["--size", "1280x720", "--script", script, "--frames", "9000"],
-            new Dictionary<string, string?> { ["DRASKER_RANDOMSEED"] = seed, ["DRASKER_ADVERTMODE"] = "never", ["DRASKER_PROBEURL"] = probe },
-            TimeSpan.FromSeconds(150));
+            Environment(seed, "never", "3"), TimeSpan.FromSeconds(150));
         Assert.True(run.ExitCode == 0, run.ToString());
 
         var log = File.ReadAllText(_home.LogFile);
@@ -93,16 +119,45 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         return shown;
     }
 
+    private const string AdvertKey = "00112233445566778899aabbccddeeff0011223344556677";
+
+    /// <summary>The run's settings: a fixed seed, the advert network's mode, and a probe that always answers
+    /// (a file), which keeps the no-internet pop-up away and lets adverts play.</summary>
+    private Dictionary<string, string?> Environment(string seed, string advertMode, string advertDelay)
+    {
+        var probe = _home.File("probe.txt");
+        File.WriteAllText(probe, "ok");
+        return new Dictionary<string, string?>
+        {
+            ["DRASKER_RANDOMSEED"] = seed,
+            ["DRASKER_ADVERTMODE"] = advertMode,
+            ["DRASKER_ADVERTDELAYSECONDS"] = advertDelay,
+            ["DRASKER_ADVERTAPPKEY"] = AdvertKey,
+            ["DRASKER_PROBEURL"] = probe,
+        };
+    }
+
     /// <summary>Copies the screenshots to a folder named by DRASKER_E2E_SHOTS, for a person to look at.</summary>
     private void KeepFor(string prefix, int drops)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
+        var folder = System.Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);
         var names = new List<string> { "box.png", "result.png", "main.png" };
         for (int k = 1; k <= drops; k++)
             names.Add($"drop-{k}.png");
+        foreach (var name in names)
+            File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
+        File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-drasker.log"), overwrite: true);
+    }
+
+    private void KeepFiles(string prefix, string[] names)
+    {
+        var folder = System.Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
+        if (string.IsNullOrEmpty(folder))
+            return;
+        Directory.CreateDirectory(folder);
         foreach (var name in names)
             File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
     }

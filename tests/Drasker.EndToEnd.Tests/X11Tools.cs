@@ -32,6 +32,17 @@ public sealed class X11Tools(Xvfb server)
         Thread.Sleep(80);
     }
 
+    /// <summary>Turns the wheel down by <paramref name="notches"/> over a point of the window, one notch at a time.</summary>
+    public void WheelDown(string window, int x, int y, int notches)
+    {
+        Check(Run("xdotool", ["mousemove", "--window", window, x.ToString(), y.ToString()]));
+        Check(Run("xdotool", ["click", "--repeat", notches.ToString(), "--delay", "60", "5"]));
+    }
+
+    /// <summary>Resizes the window as a window manager would on the user's drag.</summary>
+    public void Resize(string window, int width, int height) =>
+        Check(Run("xdotool", ["windowsize", "--sync", window, width.ToString(), height.ToString()]));
+
     public void Type(string text) => Check(Run("xdotool", ["type", "--delay", "40", text]));
 
     public void Key(string keys) => Check(Run("xdotool", ["key", keys]));

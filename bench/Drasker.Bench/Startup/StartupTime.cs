@@ -18,14 +18,21 @@ public static partial class StartupTime
             Console.WriteLine("startup: the game is not built in Release (./run --help builds it)");
             return;
         }
-        var home = Directory.CreateTempSubdirectory("drasker-bench-home-").FullName;
+        Measure(exe, "the widget demo", ["--demo"]);
+        Measure(exe, "the game, first start", []);
+    }
+
+    private static void Measure(string exe, string what, string[] scene)
+    {
         var times = new List<double>();
-        try
+        for (int i = 0; i < RUNS; i++)
         {
-            for (int i = 0; i < RUNS; i++)
+            // A fresh home each run: no save, no preferences, as on a first start.
+            var home = Directory.CreateTempSubdirectory("drasker-bench-home-").FullName;
+            try
             {
                 var info = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-                foreach (var a in new[] { "--demo", "--hidden", "--frames", "2" }) info.ArgumentList.Add(a);
+                foreach (var a in scene.Concat(["--hidden", "--frames", "2"])) info.ArgumentList.Add(a);
                 info.Environment["XDG_DATA_HOME"] = home;
                 info.Environment["XDG_CONFIG_HOME"] = home;
                 using var p = Process.Start(info)!;
@@ -36,18 +43,18 @@ public static partial class StartupTime
                 var m = FirstFrame().Match(output);
                 if (m.Success) times.Add(double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture));
             }
-        }
-        finally
-        {
-            try { Directory.Delete(home, recursive: true); } catch (IOException) { }
+            finally
+            {
+                try { Directory.Delete(home, recursive: true); } catch (IOException) { }
+            }
         }
         if (times.Count == 0)
         {
-            Console.WriteLine("startup: the game logged no first frame");
+            Console.WriteLine($"startup, {what}: the game logged no first frame");
             return;
         }
         times.Sort();
-        Console.WriteLine($"startup: process start to first drawn frame, {times.Count} runs: median {times[times.Count / 2]:0} ms, slowest {times[^1]:0} ms");
+        Console.WriteLine($"startup, {what}: process start to first drawn frame, {times.Count} runs: median {times[times.Count / 2]:0} ms, slowest {times[^1]:0} ms");
     }
 
     private static string? FindGame()

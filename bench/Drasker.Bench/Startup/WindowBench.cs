@@ -36,12 +36,12 @@ public static class WindowBench
                 var free = Measure(host, frames);
                 Console.WriteLine($"  same, uncapped: {free.Median:F2} ms per drawn frame (median), {free.Fps:F0} fps, {host.LastDrawList.Count} draw commands");
             }
-            foreach (var visible in new[] { 50, 500 })
+            foreach (var (items, on, label) in new[] { (50, 50, "50 items, all in view"), (500, 50, "500 items, 50 in view, 450 switched off"), (500, 500, "500 items, 50 in view, 450 clipped by the mask") })
             {
-                using var host = NewHost(backend, temp, h => FrameBench.BuildScroll(h, 500, visible));
+                using var host = NewHost(backend, temp, h => FrameBench.BuildScroll(h, items, on));
                 backend.TargetFrameRate = 0;
                 var free = Measure(host, frames);
-                Console.WriteLine($"  scroll list of 500 items, {visible} switched on, uncapped: {free.Median:F2} ms per drawn frame (median)");
+                Console.WriteLine($"  scroll list, {label}, uncapped: {free.Median:F2} ms per drawn frame (median)");
             }
         }
         catch (DisplayUnavailableException e)

@@ -13,13 +13,25 @@ public static partial class DemoScene
 {
     public const string ROOT = "Demo";
     public const float HEADER_HEIGHT = 120;
+    /// <summary>The size the demo is laid out for; <see cref="DemoStage"/> fits it to the window.</summary>
+    public const float WIDTH = 1920, HEIGHT = 1080;
 
     public static void Build(GameHost host)
     {
         host.LastDrawList.ClearColor = Background;
+        var backdrop = host.Scene.Create("DemoBackdrop");
+        backdrop.Transform.Stretch();
+        Fill(backdrop, Background);
+        var band = host.Scene.Create("Band", backdrop);
+        band.Transform.AnchorMin = new(0, 1);
+        band.Transform.AnchorMax = new(1, 1);
+        band.Transform.Pivot = new(0.5f, 1);
+        band.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        Fill(band, HeaderBlue);
+
         var root = host.Scene.Create(ROOT);
-        root.Transform.Stretch();
-        Fill(root, Background);
+        root.Transform.Place(new Vector2(0.5f, 1f), new Vector2(WIDTH, HEIGHT));
+        root.AddComponent<DemoStage>().Band = band.Transform;
         var controller = root.AddComponent<DemoController>();
 
         var header = host.Scene.Create("Header", root);

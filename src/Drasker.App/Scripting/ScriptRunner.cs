@@ -226,6 +226,7 @@ public sealed partial class ScriptRunner
         }
         else if (Host.Backend is ScriptedBackend { Inner: HeadlessBackend })
             Log.Warning($"Script: no screenshot '{file}': the headless backend draws nothing");
+        else if (Host.Time.FrameCount <= 1) throw new ScriptException($"nothing has been drawn yet; put 'frames 1' before it");
         else throw new ScriptException($"could not write '{file}'");
     }
 }

@@ -29,7 +29,8 @@ public sealed class BoxButton : Component
     public void Refresh()
     {
         var box = Box;
-        if (box == null)
+        // the language table arrives a moment after the scene starts; the change event draws the texts then
+        if (box == null || Localization.Translate.Count == 0)
             return;
         var sprites = Host.Sprites;
         if (boxIcon != null)

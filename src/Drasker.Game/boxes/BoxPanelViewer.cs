@@ -45,6 +45,7 @@ public partial class BoxPanelViewer : Component
             GameObject.Scene.Destroy(model);
         model = null;
         boxAnimation = null;
+        OpenCase.BringToFront();
         GameObject.SetActive(true);
         OpenCase.Instance?.SetResultPanel(false);
         BlurPanel?.SetActive(false);

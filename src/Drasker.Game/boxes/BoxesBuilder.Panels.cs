@@ -113,23 +113,9 @@ public static partial class BoxesBuilder
         BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
         viewer.pointsAmount = BoxLook.Label(amountRow, "PointsAmount", "", 88, new Vector2(320, 110), new Vector2(60, 0), new Color(255, 120, 255));
 
-        var bar = BoxLook.Image(face, "Bar", "ui/bar_back", new Vector2(600, 64), new Vector2(0, -340), sliced: true);
-        var fill = BoxLook.Image(bar.GameObject, "Fill", "ui/bar_fill", Vector2.Zero, sliced: false);
-        fill.Transform.Stretch(6);
-        fill.PreserveAspect = false;
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        var added = BoxLook.Image(bar.GameObject, "PointsAdded", "ui/glow", new Vector2(700, 180));
-        added.Color = new Color(255, 140, 255, 150);
-        added.GameObject.AddComponent<Pulse>().period = 0.25f;
-        added.GameObject.SetActive(false);
-        var count = BoxLook.Label(bar.GameObject, "Count", "", 40, new Vector2(560, 60));
-        var fillBar = bar.GameObject.AddComponent<PointsFillBar>();
-        fillBar.fill = fill;
-        fillBar.count = count;
-        fillBar.pointsAddedPart = added.GameObject;
-
-        viewer.slider = fillBar;
+        var bar = UiKit.ProgressBar(face, "Bar", new Vector2(600, 64), 40);
+        bar.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(600, 64), new Vector2(0, -330));
+        viewer.slider = bar;
         viewer.animator = card;
         viewer.tapHint = TapHint(go);
         viewer.delay = 0.9f;

@@ -30,13 +30,13 @@ public static partial class BoxesBuilder
         var go = screen.GameObject;
         Vignette(go);
         Rays(go, new Vector2(0, 200), 1800, 0.12f, 6);
-        viewer.heading = BoxLook.Label(go, "Heading", "", 88, new Vector2(1200, 120), new Vector2(0, -90), BoxLook.Gold, anchor: new Vector2(0.5f, 1));
+        viewer.heading = BoxLook.Label(go, "Heading", "", 88, new Vector2(1200, 120), new Vector2(0, -60), BoxLook.Gold, anchor: new Vector2(0.5f, 1));
 
         var main = BoxLook.Node(go, "MainDrop");
         main.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(1600, 560), new Vector2(0, 120));
         var bonusMenu = BoxLook.Node(go, "BonusMenu");
         bonusMenu.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(1600, 330), new Vector2(0, -300));
-        var ribbon = BoxLook.Image(bonusMenu, "Heading", "ui/ribbon", new Vector2(420, 80), new Vector2(-520, 0), sliced: true);
+        var ribbon = BoxLook.Image(bonusMenu, "Heading", "ui/ribbon", new Vector2(360, 80), new Vector2(-360, 0), sliced: true);
         ribbon.Color = new Color(255, 200, 40);
         viewer.bonusHeading = BoxLook.Label(ribbon.GameObject, "Caption", "", 44, new Vector2(380, 70));
         var bonus = BoxLook.Node(bonusMenu, "BonusDrop");

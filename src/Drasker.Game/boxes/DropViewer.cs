@@ -32,6 +32,7 @@ public abstract class DropViewer : Component
     /// <summary>Shows the panel and replays its entrance.</summary>
     protected void Show()
     {
+        OpenCase.BringToFront();
         GameObject.SetActive(true);
         entrance?.Restart();
         if (tapHint != null)

@@ -23,7 +23,18 @@ public partial class OpenCase
             Alert(Localization.Translate[box.Currency == Currency.Gem ? NOT_ENOUGH_GEMS_KEY : NOT_ENOUGH_GOLD_KEY]);
             return;
         }
-        Open(box, null);
+        try
+        {
+            Open(box, null);
+        }
+        catch (Exception e)
+        {
+            // never a charge without the box
+            Log.Error($"{box} could not be opened; its price is given back: {e}");
+            Refund(box.Currency, box.Price);
+            Abandon();
+            Alert(BROKEN_BOX_ALERT);
+        }
     }
 
     /// <summary>
@@ -105,6 +116,25 @@ public partial class OpenCase
                 Log.Warning($"{nameof(Pay)}: unknown {nameof(Currency)} {(int)currency}");
                 return false;
         }
+    }
+
+    private static void Refund(Currency currency, int price)
+    {
+        if (currency == Currency.Gem)
+            PlayerData.Gems = PlayerData.Gems + price;
+        else
+            PlayerData.Coins = PlayerData.Coins + price;
+    }
+
+    /// <summary>Leaves an opening that failed half-way: nothing of it stays on screen.</summary>
+    private void Abandon()
+    {
+        IsOpening = false;
+        onBoxClosed = null;
+        dropQueue.Clear();
+        UnregisterNextItem();
+        boxPanel?.GameObject.SetActive(false);
+        ShowMainMenu();
     }
 
     private static bool IsOpenable(Box? box)

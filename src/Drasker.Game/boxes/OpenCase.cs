@@ -56,6 +56,20 @@ public partial class OpenCase : Component
             Instance = null;
     }
 
+    /// <summary>
+    /// Puts the opening screen over every other screen (a road or pass screen opened later sits above it in the
+    /// canvas), keeping the advert service's panels and the overlays (alert line, pop-ups) above it.
+    /// </summary>
+    public static void BringToFront()
+    {
+        var open = Instance;
+        if (open == null || open.IsDestroyed)
+            return;
+        open.Transform.SetAsLastSibling();
+        Advertisment.Instance?.Transform.SetAsLastSibling();
+        Navigator.Instance?.KeepOverlaysOnTop?.Invoke();
+    }
+
     /// <summary>The alert line; every refusal of this class goes through here.</summary>
     internal static void Alert(string text) => GameManager.Alert(text);
 }

@@ -6,7 +6,7 @@ namespace Drasker.Game;
 public class PointPanelViewer : DropViewer
 {
     public Image? icon;
-    public PointsFillBar? slider;
+    public ProgressBarViewer? slider;
     public Label? pointsAmount;
     public Label? draskerName;
     /// <summary>The card's own animation, restarted for every drop.</summary>

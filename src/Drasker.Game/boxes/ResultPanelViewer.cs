@@ -15,7 +15,7 @@ public partial class ResultPanelViewer : Component
     public static readonly Vector2 ENTRY_SIZE = new(190, 226);
     public const float ENTRY_GAP = 20;
     public const int ENTRIES_PER_ROW = 6;
-    public const float MAIN_WITH_BONUS_Y = 120;
+    public const float MAIN_WITH_BONUS_Y = 100;
 
     public GameObject? result;
     public GameObject? mainDrop;
@@ -67,6 +67,7 @@ public partial class ResultPanelViewer : Component
     /// <summary>Shows the result screen; the bonus section only when it holds an entry.</summary>
     public void Initialize()
     {
+        OpenCase.BringToFront();
         result?.SetActive(true);
         OpenCase.Instance?.SetResultPanel(false);
         if (heading != null)
@@ -108,8 +109,15 @@ public partial class ResultPanelViewer : Component
         var entry = GameObject.Scene.Instantiate(template, parent);
         entry.GameObject.SetActive(true);
         entry.GameObject.Name = $"{drop.DropQueueElement}{Entries(parent).Count - 1}";
-        if (entry.frame != null && DropEffects.RarityOf(drop.DropQueueElement) is var rarity and >= 1 and <= 6
-            && rarity < GameData.Config.RarityColor.Length)
+        int rarity = DropEffects.RarityOf(drop.DropQueueElement);
+        if (entry.frame != null && rarity == (int)Rarity.Chromatic && !string.IsNullOrEmpty(GameData.Config.Chromatic))
+        {
+            // the chromatic card picture instead of a flat colour
+            entry.frame.Sprite = Host.Sprites.Get(GameData.Config.Chromatic);
+            entry.frame.Type = ImageType.Simple;
+            entry.frame.Color = Color.White;
+        }
+        else if (entry.frame != null && rarity is >= 1 and <= 6 && rarity < GameData.Config.RarityColor.Length)
             entry.frame.Color = GameData.Config.RarityColor[rarity];
         return entry;
     }

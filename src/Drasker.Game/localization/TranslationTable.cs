@@ -29,7 +29,13 @@ public sealed class TranslationTable : IReadOnlyDictionary<string, string>
             if (texts.TryGetValue(key, out var text))
                 return text;
             if (reported.Add(key))
-                Log.Warning($"{key} has no text in the language table");
+            {
+                // the empty table of start-up answers every key like this until the first file is in
+                if (texts.Count == 0)
+                    Log.Info($"{key} was asked for before a language table was loaded");
+                else
+                    Log.Warning($"{key} has no text in the language table");
+            }
             return key;
         }
     }

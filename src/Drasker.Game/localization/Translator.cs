@@ -26,7 +26,7 @@ public class Translator : Component
 
     /// <summary>
     /// Shows the key's text; false when there is no key (the label is left alone) or the key is missing
-    /// from the table (the label shows "TRANSLATE_ERROR" and, once a table is loaded, the log says which key).
+    /// from the table (the label shows "TRANSLATE_ERROR" and the log says which key).
     /// </summary>
     public bool Refresh()
     {
@@ -43,9 +43,12 @@ public class Translator : Component
             label.Text = value;
             return true;
         }
-        // before the first table arrives every label misses its key; only a gap in a loaded table is news
+        var line = $"{translateKey} The given key '{translateKey}' was not present in the dictionary.";
+        // before the first table arrives every label misses its key: worth a line, not a warning
         if (Localization.Translate.Count > 0)
-            Log.Warning($"{translateKey} The given key '{translateKey}' was not present in the dictionary.");
+            Log.Warning(line);
+        else
+            Log.Info(line);
         label.Text = TRANSLATE_ERROR;
         return false;
     }

@@ -18,8 +18,6 @@ public sealed class HouseAdvertSdk : Component, IAdvertSdk
     public const float INTERSTITIAL_SECONDS = 3f;
     public const int PICTURES = 3;
 
-    public enum LoadMode { Never, Instant, Delay }
-
     /// <summary>The full-screen advert, hidden between adverts.</summary>
     public GameObject? panel;
     public Image? picture;
@@ -36,7 +34,7 @@ public sealed class HouseAdvertSdk : Component, IAdvertSdk
     private bool finished;
     private int shown;
 
-    public LoadMode Mode { get; private set; } = LoadMode.Delay;
+    public HouseAdvertMode Mode { get; private set; } = HouseAdvertMode.Delay;
     public float Delay { get; private set; } = DEFAULT_DELAY;
     public AdType Showing => showing;
 
@@ -51,9 +49,9 @@ public sealed class HouseAdvertSdk : Component, IAdvertSdk
         var mode = settings[MODE_SETTING].Trim();
         Mode = mode.ToLowerInvariant() switch
         {
-            "" or "delay" => LoadMode.Delay,
-            "never" => LoadMode.Never,
-            "instant" => LoadMode.Instant,
+            "" or "delay" => HouseAdvertMode.Delay,
+            "never" => HouseAdvertMode.Never,
+            "instant" => HouseAdvertMode.Instant,
             _ => LogUnknownMode(mode),
         };
         var delayText = settings[DELAY_SETTING];
@@ -68,10 +66,10 @@ public sealed class HouseAdvertSdk : Component, IAdvertSdk
         }
     }
 
-    private static LoadMode LogUnknownMode(string mode)
+    private static HouseAdvertMode LogUnknownMode(string mode)
     {
         Log.Warning($"{MODE_SETTING} '{mode}' is not never, instant or delay; delay is used");
-        return LoadMode.Delay;
+        return HouseAdvertMode.Delay;
     }
 
     public void SetLogLevel(AdvertLogLevel level) { }
@@ -175,9 +173,9 @@ public sealed class HouseAdvertSdk : Component, IAdvertSdk
 
     private void StartLoading(AdType type)
     {
-        if (!initialized || Mode == LoadMode.Never)
+        if (!initialized || Mode == HouseAdvertMode.Never)
             return;
-        if (Mode == LoadMode.Instant)
+        if (Mode == HouseAdvertMode.Instant)
         {
             loaded.Add(type);
             return;

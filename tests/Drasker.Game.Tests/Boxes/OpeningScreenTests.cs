@@ -151,12 +151,11 @@ public class OpeningScreenTests
         for (int i = 0; i < 2; i++)
         {
             scene.TapThrough(scene.Open.currentDrop!.DropQueueElement);
-            var bar = scene.Driver.Get<PointsFillBar>(card + "/Bar");
-            Assert.True(bar.IsFilling);
+            Assert.True(scene.Driver.Host.Tweens.IsTweening(ProgressBarViewer.POINT_ADDING));
             Assert.True(scene.Driver.IsActive(card + "/Bar/PointsAdded"));
             names.Add(scene.Driver.Label(card + "/DraskerName"));
-            scene.Driver.StepSeconds(PointsFillBar.FILL_SECONDS + 0.05);
-            Assert.False(bar.IsFilling);
+            scene.Driver.StepSeconds(1.05);
+            Assert.False(scene.Driver.Host.Tweens.IsTweening(ProgressBarViewer.POINT_ADDING));
             Assert.False(scene.Driver.IsActive(card + "/Bar/PointsAdded"));
             int added = int.Parse(scene.Driver.Label(card + "/Amount/PointsAmount").TrimStart('+'));
             var id = names[^1] == "TID_D0" ? 0 : 1;
@@ -164,8 +163,8 @@ public class OpeningScreenTests
             int cost = GameData.Config.PointsForUpgrade[PlayerData.Draskers[id].Level - 1];
             Assert.Equal((id == 0 ? 5 : 25) + added, points);
             Assert.Equal($"{points}/{cost}", scene.Driver.Label(card + "/Bar/Count"));
-            var fill = scene.Driver.Get<Image>(card + "/Bar/Fill");
-            Assert.Equal(points >= cost ? Color.Green : PointsFillBar.Magenta, fill.Color);
+            var fill = scene.Driver.Get<Image>(card + "/Bar/FillArea/Fill");
+            Assert.Equal(points >= cost ? ProgressBarViewer.AtMaximum : ProgressBarViewer.BelowMaximum, fill.Color);
         }
         Assert.Equal(["TID_D0", "TID_D1"], names.Order());
     }

@@ -183,4 +183,22 @@ public class OpeningTests
         open.Open(world[BoxTypes.Ad], null);
         Assert.Equal([4, 0, 0, 1], PlayerData.Data.Stats);
     }
+
+    [Fact]
+    public void An_opening_that_fails_half_way_gives_the_price_back_and_leaves_nothing_open()
+    {
+        var world = new BoxWorld();
+        // a drasker record broken beyond what the save's repair mends
+        BoxWorld.Own(0, level: 7).Gadget = null!;
+        var box = world[BoxTypes.Big];
+        box.Price = 100;
+        PlayerData.Coins = 100;
+        var open = BoxWorld.Opener(box);
+        using var log = Log.Capture();
+        open.Open(box);
+        Assert.True(log.Contains("its price is given back"));
+        Assert.Equal(100, PlayerData.Coins);
+        Assert.False(open.IsOpening);
+        Assert.Equal(OpenCase.BROKEN_BOX_ALERT, GameManager.LastAlert);
+    }
 }

@@ -44,7 +44,7 @@ public class SingleRewardPanelTests
         Assert.Equal(42, (int)save.Points);
         var card = BoxScene.PanelOf(DropQueueElements.PowerPoints) + "/Card";
         Assert.Equal("+30", scene.Driver.Label(card + "/Amount/PointsAmount"));
-        scene.Driver.StepSeconds(PointsFillBar.FILL_SECONDS + 0.1);
+        scene.Driver.StepSeconds(1.1);
         Assert.Equal("42/20", scene.Driver.Label(card + "/Bar/Count"));
         scene.TapThrough(DropQueueElements.PowerPoints);
         Assert.True(pointsClosed);

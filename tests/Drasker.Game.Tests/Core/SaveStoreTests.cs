@@ -113,6 +113,17 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_of_the_save_before_the_last_put_back_by_hand_is_refused()
+    {
+        Restart(out _).Write("before shopping");
+        var copy = File.ReadAllBytes(SavePath);
+        Restart(out _).Write("after shopping");
+        File.WriteAllBytes(SavePath, copy);
+
+        Assert.Equal(SaveReadStatus.Edited, Restart(out _).Read(out _));
+    }
+
+    [Fact]
     public void A_rejected_file_is_kept_aside_under_a_dated_name()
     {
         var store = Restart(out _);

@@ -55,6 +55,16 @@ public sealed class StartupTests : IDisposable
     public void The_first_language_follows_the_device(string device, Languages expected) =>
         Assert.Equal(expected, GameManager.LanguageOf(device));
 
+    [Theory]
+    [InlineData("uk_UA.UTF-8", Languages.RU)]
+    [InlineData("de-AT", Languages.DE)]
+    [InlineData("pt_BR", Languages.EN)]
+    public void The_language_setting_takes_a_locale_as_the_desktop_writes_it(string setting, Languages expected)
+    {
+        using var game = Start("fr", settings: new() { ["SystemLanguage"] = setting });
+        Assert.Equal(expected, PlayerData.Data.Language);
+    }
+
     [Fact]
     public void The_header_labels_follow_the_counters()
     {
@@ -231,6 +241,24 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Ability_lists_of_a_save_are_fitted_so_a_level_7_drasker_can_still_win_its_gadget()
+    {
+        WriteValidSave(save =>
+        {
+            var bolt = save["Draskers"]![0]!;
+            bolt["_level"] = 7;
+            bolt["Gadget"] = new JsonArray(true);
+            bolt["StarPower"] = new JsonArray(false, false, true);
+        });
+        using var game = Start();
+        var bolt = PlayerData.Draskers[0];
+        Assert.Equal([true, false], bolt.Gadget);
+        Assert.Equal([false, false], bolt.StarPower);
+        Assert.Equal([0], GameData.GetAbleGadgetIDs().Select(d => d.ID));
+        Assert.Equal(1, GameData.DraskersDictionary[0].GetLockedGadgetID());
+    }
+
+    [Fact]
     public void The_probe_sets_the_network_state_and_the_pop_up_follows_it()
     {
         var web = new SwitchableWeb();
@@ -284,6 +312,18 @@ public sealed class StartupTests : IDisposable
         game.Step(200);
         Assert.False(line.IsPlaying);
         Assert.Equal(0f, line.GetComponent<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void A_long_alert_stays_long_enough_to_read()
+    {
+        using var game = Start();
+        var line = game.Manager.alertAnimation!;
+        GameManager.Alert(GameManager.EDITED_ALERT);
+        game.Step(200);
+        Assert.Equal(1f, line.GetComponent<CanvasGroup>()!.Alpha);
+        game.Step(200);
+        Assert.False(line.IsPlaying);
     }
 
     internal static JsonObject Drasker(int id) => new()

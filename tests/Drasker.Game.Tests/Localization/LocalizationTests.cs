@@ -130,6 +130,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_label_refreshed_before_the_first_table_still_logs_its_key()
+    {
+        using var log = Log.Capture();
+        Assert.False(shown.GetComponent<Translator>()!.Refresh());
+        Assert.Equal(Translator.TRANSLATE_ERROR, shown.Text);
+        Assert.Contains(log.Lines, l => l.StartsWith("TID_A "));
+    }
+
+    [Fact]
     public void A_direct_lookup_of_a_missing_key_gives_the_key_back()
     {
         Load(Languages.EN);

@@ -7,7 +7,8 @@ namespace Drasker.Game;
 /// The save file and its digest in the preferences. A write goes to a temporary file first (flushed),
 /// then the digest (the previous one kept beside it) is set and the preferences flushed, then the
 /// temporary file replaces the save by an atomic rename. Killed at any point, the next read finds
-/// either the old file under the previous digest or the new one (promoted from the temporary file).
+/// either the old file under the previous digest (beside the temporary file that write left) or the
+/// new one (promoted from the temporary file).
 /// </summary>
 public sealed class SaveStore
 {
@@ -55,8 +56,10 @@ public sealed class SaveStore
             fileDigest = actual;
             return SaveReadStatus.Valid;
         }
+        // the previous file stands in only while the write that replaced it left its temporary file:
+        // without one it is a copy put back by hand, which would let anyone undo their last save
         var previous = preferences.GetString(PREVIOUS_SHA_KEY, "");
-        if (previous.Length > 0 && actual == previous)
+        if (previous.Length > 0 && actual == previous && File.Exists(TempPath))
         {
             fileDigest = actual;
             Log.Warning("The save file is the one before the last save, which did not finish; loading it");

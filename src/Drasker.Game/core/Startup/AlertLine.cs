@@ -5,7 +5,8 @@ namespace Drasker.Game;
 
 /// <summary>
 /// The alert line's animation: it slides up and fades in, stays, then fades out. <see cref="Play"/>
-/// restarts it from the beginning, so a new alert replaces the one on screen.
+/// restarts it from the beginning, so a new alert replaces the one on screen. A long message stays
+/// long enough to be read, and a slow frame (the first ones while the atlases load) does not eat it.
 /// </summary>
 public class AlertLine : Component
 {
@@ -13,14 +14,23 @@ public class AlertLine : Component
     public const float HOLD_SECONDS = 1.75f;
     public const float OUT_SECONDS = 0.5f;
     public const float RISE = 40f;
+    /// <summary>Reading time per character; a message longer than about 30 characters stays past <see cref="HOLD_SECONDS"/>.</summary>
+    public const float SECONDS_PER_CHARACTER = 0.06f;
+    public const float MAX_HOLD_SECONDS = 6f;
+    /// <summary>The most one frame advances the animation.</summary>
+    public const float MAX_STEP = 0.1f;
 
     private CanvasGroup? group;
     private Vector2 restPosition;
     private bool restKnown;
     private float elapsed = float.MaxValue;
+    private float hold = HOLD_SECONDS;
 
     /// <summary>True from <see cref="Play"/> until the line has faded out.</summary>
-    public bool IsPlaying => elapsed < IN_SECONDS + HOLD_SECONDS + OUT_SECONDS;
+    public bool IsPlaying => elapsed < IN_SECONDS + hold + OUT_SECONDS;
+
+    /// <summary>How long the line stays fully shown for a message of <paramref name="characters"/> characters.</summary>
+    public static float HoldFor(int characters) => Math.Clamp(characters * SECONDS_PER_CHARACTER, HOLD_SECONDS, MAX_HOLD_SECONDS);
 
     protected override void Awake()
     {
@@ -31,10 +41,11 @@ public class AlertLine : Component
         group.BlocksRaycasts = false;
     }
 
-    /// <summary>Stops the running animation and plays it again from its start.</summary>
-    public void Play()
+    /// <summary>Stops the running animation and plays it again from its start, held for a message of <paramref name="characters"/> characters.</summary>
+    public void Play(int characters = 0)
     {
         RememberRest();
+        hold = HoldFor(characters);
         elapsed = 0;
         GameObject.SetActive(true);
         Apply();
@@ -44,7 +55,7 @@ public class AlertLine : Component
     {
         if (!IsPlaying)
             return;
-        elapsed += Host.Time.UnscaledDeltaTime;
+        elapsed += Math.Min(Host.Time.UnscaledDeltaTime, MAX_STEP);
         Apply();
     }
 
@@ -68,13 +79,13 @@ public class AlertLine : Component
             alpha = eased;
             rise = (1 - eased) * -RISE;
         }
-        else if (elapsed < IN_SECONDS + HOLD_SECONDS)
+        else if (elapsed < IN_SECONDS + hold)
         {
             alpha = 1;
         }
         else
         {
-            float t = Math.Clamp((elapsed - IN_SECONDS - HOLD_SECONDS) / OUT_SECONDS, 0, 1);
+            float t = Math.Clamp((elapsed - IN_SECONDS - hold) / OUT_SECONDS, 0, 1);
             alpha = 1 - t;
         }
         group.Alpha = alpha;

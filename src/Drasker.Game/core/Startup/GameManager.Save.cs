@@ -100,8 +100,21 @@ public partial class GameManager
             }
             if (owned.Skins.Count > 0)
                 owned.Skins[0] = true;
+            var drasker = GameData.DraskersDictionary[id];
+            FitAbilities(owned.Gadget, drasker.Gadget.Length);
+            FitAbilities(owned.StarPower, drasker.StarPower.Length);
         }
         RepairMainDrasker();
+    }
+
+    // a drasker whose catalogue entry gained an ability since the save was made would otherwise be
+    // offered that ability by the boxes with no free slot to put it in
+    private static void FitAbilities(List<bool> owned, int count)
+    {
+        if (owned.Count < count)
+            owned.AddRange(Enumerable.Repeat(false, count - owned.Count));
+        else if (owned.Count > count)
+            owned.RemoveRange(count, owned.Count - count);
     }
 
     // the main card and the battles read the main drasker's own progress; a record that names one
@@ -184,7 +197,8 @@ public partial class GameManager
         var data = new Save(GameData.Config.RewardItems.Items.Count);
         PlayerData.Data = data;
         // the "SystemLanguage" setting stands in for the device's language (tests, or a player who wants another)
-        data.Language = LanguageOf(Host.Settings.Get("SystemLanguage", Host.SystemLanguage));
+        var setting = Host.Settings.Get("SystemLanguage", "");
+        data.Language = LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
         var first = new DraskerSave(0);
         PlayerData.Draskers[0] = first;
         using (PlayerData.MuteEvents())

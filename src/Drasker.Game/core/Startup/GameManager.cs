@@ -121,7 +121,7 @@ public partial class GameManager : Component
             return;
         }
         manager.alert.Text = alert;
-        manager.alertAnimation?.Play();
+        manager.alertAnimation?.Play(alert.Length);
     }
 
     /// <summary>The retry button of the no-internet pop-up: shows the last probe's result; it starts no new probe.</summary>

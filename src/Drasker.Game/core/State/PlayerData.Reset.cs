@@ -2,7 +2,10 @@ namespace Drasker.Game;
 
 public static partial class PlayerData
 {
-    /// <summary>Back to the state before start-up, with no subscribers: for a fresh process in tests and benchmarks.</summary>
+    /// <summary>
+    /// Back to the state before start-up, with no subscribers: a fresh process for tests and benchmarks,
+    /// and the settings' restart, which must not carry the old game's shop offers or cooldowns into the new one.
+    /// </summary>
     internal static void ResetForTests()
     {
         OnCoinsChanged = null;
