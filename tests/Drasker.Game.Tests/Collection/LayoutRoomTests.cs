@@ -58,6 +58,26 @@ public class LayoutRoomTests
         Inside(pill, Box(game, P + "/Carousel/Locked/Text"), "locked text");
     }
 
+    [Fact]
+    public void The_description_sits_under_the_rank_bar_and_moves_up_into_its_place_for_a_locked_drasker()
+    {
+        using var game = new CollectionScene();
+        game.OpenPreview(0);
+        game.Driver.StepSeconds(1);
+        var rank = Box(game, P + "/Info/Rank");
+        var owned = Box(game, P + "/Info/Description");
+        Apart(rank, owned, "rank bar and description");
+        game.Driver.Click(P + "/Back");
+
+        game.OpenPreview(5);
+        game.Driver.StepSeconds(1);
+
+        Assert.False(game.Driver.IsActive(P + "/Info/Rank"));
+        var locked = Box(game, P + "/Info/Description");
+        Assert.Equal(rank.YMax, locked.YMax, 0.5f);
+        Assert.True(locked.YMax > owned.YMax, "the locked drasker's description did not move up");
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
