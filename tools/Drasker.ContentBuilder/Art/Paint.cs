@@ -225,6 +225,16 @@ public static class Paint
         c.Restore();
     }
 
+    /// <summary>The white sheen over the top <paramref name="height"/> pixels of a shape.</summary>
+    public static void TopGloss(SKCanvas c, SKPath shape, float width, float height, float alpha)
+    {
+        using var gloss = Fill(SKColors.White.Alpha(alpha));
+        c.Save();
+        c.ClipPath(shape, antialias: true);
+        c.DrawRect(new SKRect(0, 0, width, height), gloss);
+        c.Restore();
+    }
+
     public static void Glow(SKCanvas c, float cx, float cy, float r, SKColor color, float alpha = 0.6f)
     {
         using var p = Radial(new SKPoint(cx, cy), r, color.Alpha(alpha), color.Alpha(0));
