@@ -109,11 +109,9 @@ public static class Scenes
                 ScatterShapes(c, w, h, 66, (cv, x, y, s) => { using var star = SoftStar(x, y, s, s * 0.45f); using var f = Fill(SKColors.White.Alpha(0.22f)); cv.DrawPath(star, f); });
                 break;
             case "DraskPass":
-            {
                 DiagonalStripes(c, w, h, -30, 90, 40, 0.08f);
                 ScatterShapes(c, w, h, 88, (cv, x, y, s) => { using var hex = RegularPolygon(x, y, s, 6, 0); using var f = Fill(SKColors.White.Alpha(0.14f)); cv.DrawPath(hex, f); });
                 break;
-            }
         }
     }
 
