@@ -22,11 +22,7 @@ public static partial class DemoScene
         var backdrop = host.Scene.Create("DemoBackdrop");
         backdrop.Transform.Stretch();
         Fill(backdrop, Background);
-        var band = host.Scene.Create("Band", backdrop);
-        band.Transform.AnchorMin = new(0, 1);
-        band.Transform.AnchorMax = new(1, 1);
-        band.Transform.Pivot = new(0.5f, 1);
-        band.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        var band = TopStrip(backdrop, "Band", HEADER_HEIGHT);
         Fill(band, HeaderBlue);
 
         var root = host.Scene.Create(ROOT);
@@ -34,11 +30,7 @@ public static partial class DemoScene
         root.AddComponent<DemoStage>().Band = band.Transform;
         var controller = root.AddComponent<DemoController>();
 
-        var header = host.Scene.Create("Header", root);
-        header.Transform.AnchorMin = new(0, 1);
-        header.Transform.AnchorMax = new(1, 1);
-        header.Transform.Pivot = new(0.5f, 1);
-        header.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        var header = TopStrip(root, "Header", HEADER_HEIGHT);
         Fill(header, HeaderBlue);
         var title = Text(header, "Title", "Drasker Boxes · widget demo", 56, Ink);
         title.Outline = true;
