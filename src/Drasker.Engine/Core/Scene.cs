@@ -14,6 +14,7 @@ public sealed partial class Scene
     private readonly List<Component> _pendingWake = new();
     private readonly HashSet<Component> _woken = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> _pendingDestroy = new();
+    private readonly List<Component> _pendingComponentDestroy = new();
     private readonly HashSet<(Component, string)> _reportedFailures = new();
     private Component[] _snapshot = [];
     private bool _snapshotDirty = true;
@@ -89,8 +90,6 @@ public sealed partial class Scene
         if (c == null || c.IsDestroyed) return;
         _pendingComponentDestroy.Add(c);
     }
-
-    private readonly List<Component> _pendingComponentDestroy = new();
 
     internal void FlushDestroyed()
     {
@@ -199,10 +198,6 @@ public sealed partial class Scene
     internal void Guard(Component c, string method, Action action)
     {
         try { action(); }
-        catch (Exception e)
-        {
-            if (_reportedFailures.Add((c, method)))
-                Log.Error($"{c.GetType().Name}.{method} on '{(c.IsDestroyed ? "destroyed" : c.GameObject.Path)}' failed: {e}");
-        }
+        catch (Exception e) { Report(c, method, e); }
     }
 }
