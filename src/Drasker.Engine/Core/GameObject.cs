@@ -164,6 +164,13 @@ public sealed partial class GameObject
         return node;
     }
 
+    /// <summary>True when this object is <paramref name="ancestor"/> or somewhere in its subtree.</summary>
+    public bool IsAtOrBelow(GameObject ancestor)
+    {
+        for (var n = this; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
+    }
+
     /// <summary>Path from the scene root, names joined by '/'.</summary>
     public string Path => Parent == null ? Name : Parent.Path + "/" + Name;
 

@@ -174,6 +174,20 @@ public sealed partial class Scene
         return null;
     }
 
+    /// <summary>For messages about a path that finds nothing: the deepest part of it that exists and that
+    /// object's children (or the roots), so a typo is quick to spot.</summary>
+    public string DescribeNearest(string path)
+    {
+        var parts = path.Split('/');
+        for (int n = parts.Length - 1; n > 0; n--)
+        {
+            var found = Find(string.Join('/', parts, 0, n));
+            if (found != null)
+                return $" ('{found.Path}' exists; its children are: {(found.Children.Count == 0 ? "none" : string.Join(", ", found.Children.Select(c => c.Name)))})";
+        }
+        return $" (roots: {string.Join(", ", _roots.Select(r => r.Name))})";
+    }
+
     public T? FindComponent<T>(bool includeInactive = true) where T : class
     {
         foreach (var root in _roots)
