@@ -53,9 +53,8 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
     public void UpdateVisuals()
     {
         float n = NormalizedValue;
-        bool vertical = Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-        bool reverse = Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-        int axis = vertical ? 1 : 0;
+        bool reverse = IsReversed;
+        int axis = IsVertical ? 1 : 0;
         if (FillRect != null)
         {
             Vector2 min = FillRect.AnchorMin, max = FillRect.AnchorMax;
@@ -75,6 +74,10 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         }
     }
 
+    private bool IsVertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
+    /// <summary>The value grows towards the left or the bottom.</summary>
+    private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
+
     private static void SetAxis(ref Vector2 v, int axis, float value)
     {
         if (axis == 0) v.X = value; else v.Y = value;
@@ -90,11 +93,10 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         var area = HandleRect?.Parent ?? FillRect?.Parent ?? Transform;
         if (!area.ScreenToLocal(data.ScreenPosition, out var local)) return;
         var rect = area.DrawnRect;
-        bool vertical = Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-        float n = vertical
+        float n = IsVertical
             ? (rect.Height > 0 ? (local.Y - rect.Y) / rect.Height : 0)
             : (rect.Width > 0 ? (local.X - rect.X) / rect.Width : 0);
-        if (Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom) n = 1 - n;
+        if (IsReversed) n = 1 - n;
         NormalizedValue = Math.Clamp(n, 0f, 1f);
     }
 }
