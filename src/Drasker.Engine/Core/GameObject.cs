@@ -63,8 +63,8 @@ public sealed partial class GameObject
     public void SetParent(GameObject? parent, int index = int.MaxValue)
     {
         if (parent == this) throw new ArgumentException($"{nameof(SetParent)}: '{Name}' cannot be its own parent");
-        for (var p = parent; p != null; p = p.Parent)
-            if (p == this) throw new ArgumentException($"{nameof(SetParent)}: '{parent!.Name}' is inside '{Name}'");
+        if (parent != null && parent.IsAtOrBelow(this))
+            throw new ArgumentException($"{nameof(SetParent)}: '{parent.Name}' is inside '{Name}'");
         if (Parent != null) Parent._children.Remove(this); else Scene.RemoveRoot(this);
         Parent = parent;
         var list = parent?._children ?? Scene.RootList;
