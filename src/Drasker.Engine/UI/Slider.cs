@@ -58,8 +58,8 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         if (FillRect != null)
         {
             Vector2 min = FillRect.AnchorMin, max = FillRect.AnchorMax;
-            SetAxis(ref min, axis, reverse ? 1 - n : 0);
-            SetAxis(ref max, axis, reverse ? 1 : n);
+            min[axis] = reverse ? 1 - n : 0;
+            max[axis] = reverse ? 1 : n;
             FillRect.AnchorMin = min;
             FillRect.AnchorMax = max;
         }
@@ -67,8 +67,8 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         {
             Vector2 min = HandleRect.AnchorMin, max = HandleRect.AnchorMax;
             float at = reverse ? 1 - n : n;
-            SetAxis(ref min, axis, at);
-            SetAxis(ref max, axis, at);
+            min[axis] = at;
+            max[axis] = at;
             HandleRect.AnchorMin = min;
             HandleRect.AnchorMax = max;
         }
@@ -77,11 +77,6 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
     private bool IsVertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
     /// <summary>The value grows towards the left or the bottom.</summary>
     private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-
-    private static void SetAxis(ref Vector2 v, int axis, float value)
-    {
-        if (axis == 0) v.X = value; else v.Y = value;
-    }
 
     public void OnPointerDown(PointerEventData data) => Follow(data);
     public void OnDrag(PointerEventData data) => Follow(data);
