@@ -123,6 +123,19 @@ public static class Paint
         return soft;
     }
 
+    /// <summary>Straight sides from <paramref name="bottom"/> up to <paramref name="shoulder"/>, joined by a curve
+    /// pulled up towards <paramref name="crown"/>: a helmet, a lid.</summary>
+    public static SKPath Arch(float left, float right, float bottom, float shoulder, float crown)
+    {
+        var p = new SKPath();
+        p.MoveTo(left, bottom);
+        p.LineTo(left, shoulder);
+        p.CubicTo(left, crown, right, crown, right, shoulder);
+        p.LineTo(right, bottom);
+        p.Close();
+        return p;
+    }
+
     public static SKPath Polygon(params SKPoint[] pts)
     {
         var p = new SKPath();
