@@ -69,7 +69,7 @@ public sealed partial class Label : Graphic
             if (_prefWidth.Version == _version && ReferenceEquals(_prefWidth.Fonts, fonts)) return _prefWidth.Width;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            float w = Measure(size, float.PositiveInfinity, null, out _, out float width) > 0 ? width : 0;
+            float w = Measure(size, float.PositiveInfinity, null, null, out _, out float width) > 0 ? width : 0;
             _prefWidth = (_version, fonts, w);
             return w;
         }
@@ -86,7 +86,7 @@ public sealed partial class Label : Graphic
                 return _prefHeight.Height;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            int lines = Measure(size, width, null, out _, out _);
+            int lines = Measure(size, width, null, null, out _, out _);
             float h = lines * LineHeight(size);
             _prefHeight = (_version, fonts, width, h);
             return h;
