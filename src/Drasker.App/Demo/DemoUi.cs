@@ -41,6 +41,15 @@ public static class DemoUi
         return go;
     }
 
+    /// <summary>An image of one of the host's sprites at (x, y), w × h canvas units.</summary>
+    public static Image Picture(GameObject parent, string name, string sprite, float x, float y, float w, float h, ImageType type = ImageType.Simple)
+    {
+        var image = Box(parent, name, x, y, w, h).AddComponent<Image>();
+        image.Sprite = parent.Scene.Host.Sprites.Get(sprite);
+        image.Type = type;
+        return image;
+    }
+
     public static Image Fill(GameObject go, Color color, bool raycast = false)
     {
         var image = go.AddComponent<Image>();
