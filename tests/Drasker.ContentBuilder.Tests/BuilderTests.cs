@@ -68,11 +68,7 @@ public class BuilderTests
     public void A_second_run_with_the_same_inputs_is_skipped_and_a_content_change_rebuilds()
     {
         using var root = new TempFolder();
-        File.WriteAllText(root.File("Drasker.slnx"), "<Solution />");
-        var draskers = Path.Combine(root.Path, "content", "Resources", "Draskers");
-        Directory.CreateDirectory(draskers);
-        var record = Path.Combine(draskers, "00_bolt.json");
-        File.WriteAllText(record, """{ "ID": 0, "Skins": [ { "Name": "TID_DRASKER_BOLT" } ], "Rarity": "TrophyRoad", "Class": "Fighter" }""");
+        var record = Repo.WithDraskerRecord(root, """{ "ID": 0, "Skins": [ { "Name": "TID_DRASKER_BOLT" } ], "Rarity": "TrophyRoad", "Class": "Fighter" }""");
         var output = root.File("out/atlas");
         var options = Repo.Options(output, root.Path, "drasker/0/skin/");
         options.IncludeAudio = false;
@@ -103,10 +99,7 @@ public class BuilderTests
     public void A_broken_content_file_stops_the_build_with_its_name()
     {
         using var root = new TempFolder();
-        File.WriteAllText(root.File("Drasker.slnx"), "<Solution />");
-        var dir = Path.Combine(root.Path, "content", "Resources", "Draskers");
-        Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, "00_bolt.json"), "{ \"ID\": 0, ");
+        Repo.WithDraskerRecord(root, "{ \"ID\": 0, ");
         var e = Assert.Throws<BuildException>(() => new ContentBuilder(Repo.Options(root.File("atlas"), root.Path, "ui/white"), TextWriter.Null).Run());
         Assert.Contains("00_bolt.json", e.Message);
         Assert.False(File.Exists(root.File("atlas")));

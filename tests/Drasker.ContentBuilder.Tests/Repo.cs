@@ -14,4 +14,16 @@ public static class Repo
         AtlasKey = KEY,
         OnlyPrefixes = only.Length == 0 ? null : only,
     };
+
+    /// <summary>Makes <paramref name="root"/> a repository whose content is one drasker record with this text;
+    /// returns the record's path.</summary>
+    public static string WithDraskerRecord(TempFolder root, string json)
+    {
+        File.WriteAllText(root.File("Drasker.slnx"), "<Solution />");
+        var draskers = Path.Combine(root.Path, "content", "Resources", "Draskers");
+        Directory.CreateDirectory(draskers);
+        var record = Path.Combine(draskers, "00_bolt.json");
+        File.WriteAllText(record, json);
+        return record;
+    }
 }

@@ -105,6 +105,34 @@ public class ServiceTests
     }
 
     [Fact]
+    public void A_file_log_opened_late_keeps_the_early_lines_appends_and_moves_a_big_file_aside()
+    {
+        var dir = Directory.CreateTempSubdirectory("drasker-log").FullName;
+        try
+        {
+            var path = Path.Combine(dir, "game.log");
+            File.WriteAllText(path, "last run\n");
+            using (var sink = new FileLogSink())
+            {
+                Log.Warning("before the folder was known");
+                sink.Open(path, rotateAboveBytes: 1024);
+                Log.Info("after opening");
+            }
+            var kept = File.ReadAllText(path);
+            Assert.StartsWith("last run", kept);
+            Assert.Contains("[Warning] before the folder was known", kept);
+            Assert.True(kept.IndexOf("before the folder", StringComparison.Ordinal) < kept.IndexOf("after opening", StringComparison.Ordinal));
+
+            File.AppendAllText(path, new string('x', 2048));
+            using (var sink = new FileLogSink()) sink.Open(path, rotateAboveBytes: 1024);
+            Assert.Contains("after opening", File.ReadAllText(path + ".1"));
+            // Other tests may log into the fresh file meanwhile: it only has to have started over.
+            Assert.DoesNotContain("after opening", File.ReadAllText(path));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
     public void Audio_sources_play_stop_and_mute_over_the_device()
     {
         AudioSource? music = null;

@@ -25,15 +25,10 @@ public static partial class DemoScene
         Fill(viewport, Color.FromHex("#1A2038"), raycast: true);
         viewport.AddComponent<RectMask>();
 
-        var content = root.Scene.Create("Content", viewport);
-        var ct = content.Transform;
-        ct.AnchorMin = new(0, 1);
-        ct.AnchorMax = new(1, 1);
-        ct.Pivot = new(0.5f, 1);
-        ct.SizeDelta = new(0, LIST_ROWS * ROW_HEIGHT);
+        var content = TopStrip(viewport, "Content", LIST_ROWS * ROW_HEIGHT);
 
         var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = ct;
+        scroll.Content = content.Transform;
         scroll.Horizontal = false;
         var list = viewport.AddComponent<DemoList>();
         list.Scroll = scroll;
@@ -42,13 +37,7 @@ public static partial class DemoScene
 
         for (int i = 0; i < LIST_ROWS; i++)
         {
-            var row = root.Scene.Create($"Row{i}", content);
-            var rt = row.Transform;
-            rt.AnchorMin = new(0, 1);
-            rt.AnchorMax = new(1, 1);
-            rt.Pivot = new(0.5f, 1);
-            rt.SizeDelta = new(-16, ROW_HEIGHT - 6);
-            rt.AnchoredPosition = new(0, -i * ROW_HEIGHT - 3);
+            var row = TopStrip(content, $"Row{i}", ROW_HEIGHT - 6, -i * ROW_HEIGHT - 3, widthDelta: -16);
             Fill(row, i % 2 == 0 ? Color.FromHex("#2B3456") : Color.FromHex("#27304F"), raycast: true);
             var chip = Box(row, "Rarity", 12, 12, 34, 34);
             Fill(chip, RowColours[i % RowColours.Length]);

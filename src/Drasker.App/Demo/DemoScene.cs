@@ -22,11 +22,7 @@ public static partial class DemoScene
         var backdrop = host.Scene.Create("DemoBackdrop");
         backdrop.Transform.Stretch();
         Fill(backdrop, Background);
-        var band = host.Scene.Create("Band", backdrop);
-        band.Transform.AnchorMin = new(0, 1);
-        band.Transform.AnchorMax = new(1, 1);
-        band.Transform.Pivot = new(0.5f, 1);
-        band.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        var band = TopStrip(backdrop, "Band", HEADER_HEIGHT);
         Fill(band, HeaderBlue);
 
         var root = host.Scene.Create(ROOT);
@@ -34,11 +30,7 @@ public static partial class DemoScene
         root.AddComponent<DemoStage>().Band = band.Transform;
         var controller = root.AddComponent<DemoController>();
 
-        var header = host.Scene.Create("Header", root);
-        header.Transform.AnchorMin = new(0, 1);
-        header.Transform.AnchorMax = new(1, 1);
-        header.Transform.Pivot = new(0.5f, 1);
-        header.Transform.SizeDelta = new(0, HEADER_HEIGHT);
+        var header = TopStrip(root, "Header", HEADER_HEIGHT);
         Fill(header, HeaderBlue);
         var title = Text(header, "Title", "Drasker Boxes · widget demo", 56, Ink);
         title.Outline = true;
@@ -62,17 +54,10 @@ public static partial class DemoScene
         controller.Disabled = Button(panel, "Disabled", "Disabled", Grey, 30, 104, 260, 90);
         controller.Disabled.Interactable = false;
         var textures = Box(panel, "Textures", 30, 12, 540, 56);
-        var simple = Box(textures, "Simple", 0, 0, 56, 56);
-        simple.AddComponent<Image>().Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
-        var sliced = Box(textures, "Sliced", 76, 0, 250, 56);
-        var slicedImage = sliced.AddComponent<Image>();
-        slicedImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.FRAME_SPRITE);
-        slicedImage.Type = ImageType.Sliced;
-        Text(sliced, "Label", "9-sliced", 28, Ink);
-        var filled = Box(textures, "Filled", 346, 0, 56, 56);
-        var filledImage = filled.AddComponent<Image>();
-        filledImage.Sprite = root.Scene.Host.Sprites.Get(DemoController.CHECKER_SPRITE);
-        filledImage.Type = ImageType.Filled;
+        Picture(textures, "Simple", DemoController.CHECKER_SPRITE, 0, 0, 56, 56);
+        var sliced = Picture(textures, "Sliced", DemoController.FRAME_SPRITE, 76, 0, 250, 56, ImageType.Sliced);
+        Text(sliced.GameObject, "Label", "9-sliced", 28, Ink);
+        var filledImage = Picture(textures, "Filled", DemoController.CHECKER_SPRITE, 346, 0, 56, 56, ImageType.Filled);
         filledImage.FillMethod = FillMethod.Radial360;
         filledImage.FillAmount = 0.7f;
         var clicks = Box(panel, "Clicks", 310, 104, 260, 90);

@@ -27,6 +27,29 @@ public static class DemoUi
         return go;
     }
 
+    /// <summary>An object across the parent's top edge, <paramref name="h"/> canvas units high, its top
+    /// <paramref name="y"/> units from the parent's top and <paramref name="widthDelta"/> wider than the parent.</summary>
+    public static GameObject TopStrip(GameObject parent, string name, float h, float y = 0, float widthDelta = 0)
+    {
+        var go = parent.Scene.Create(name, parent);
+        var t = go.Transform;
+        t.AnchorMin = new(0, 1);
+        t.AnchorMax = new(1, 1);
+        t.Pivot = new(0.5f, 1);
+        t.SizeDelta = new(widthDelta, h);
+        t.AnchoredPosition = new(0, y);
+        return go;
+    }
+
+    /// <summary>An image of one of the host's sprites at (x, y), w × h canvas units.</summary>
+    public static Image Picture(GameObject parent, string name, string sprite, float x, float y, float w, float h, ImageType type = ImageType.Simple)
+    {
+        var image = Box(parent, name, x, y, w, h).AddComponent<Image>();
+        image.Sprite = parent.Scene.Host.Sprites.Get(sprite);
+        image.Type = type;
+        return image;
+    }
+
     public static Image Fill(GameObject go, Color color, bool raycast = false)
     {
         var image = go.AddComponent<Image>();

@@ -149,20 +149,7 @@ public sealed partial class ScriptRunner
     }
 
     private GameObject Resolve(string path) =>
-        Host.Scene.Find(path) ?? throw new ScriptException($"no object at '{path}'{NearestHint(path)}");
-
-    /// <summary>Names the deepest part of the path that exists, so a typo is quick to find.</summary>
-    private string NearestHint(string path)
-    {
-        var parts = path.Split('/');
-        for (int n = parts.Length - 1; n > 0; n--)
-        {
-            var found = Host.Scene.Find(string.Join('/', parts[..n]));
-            if (found != null)
-                return $" ('{found.Path}' exists; its children: {(found.Children.Count == 0 ? "none" : string.Join(", ", found.Children.Select(c => c.Name)))})";
-        }
-        return $" (roots: {string.Join(", ", Host.Scene.Roots.Select(r => r.Name))})";
-    }
+        Host.Scene.Find(path) ?? throw new ScriptException($"no object at '{path}'{Host.Scene.DescribeNearest(path)}");
 
     /// <summary>The object's centre in screen pixels; it must be active to be pressed.</summary>
     private Vector2 Centre(string path)
@@ -174,15 +161,9 @@ public sealed partial class ScriptRunner
         if (centre.X < 0 || centre.Y < 0 || centre.X > screen.X || centre.Y > screen.Y)
             throw new ScriptException($"the centre of '{path}' ({centre.X:0}, {centre.Y:0}) is outside the {screen.X:0}×{screen.Y:0} window");
         var hit = Host.InputRouter.Hit(centre);
-        if (hit != null && !IsSelfOrBelow(hit, go) && !IsSelfOrBelow(go, hit))
+        if (hit != null && !hit.IsAtOrBelow(go) && !go.IsAtOrBelow(hit))
             throw new ScriptException($"'{path}' is covered by '{hit.Path}'");
         return centre;
-    }
-
-    private static bool IsSelfOrBelow(GameObject node, GameObject ancestor)
-    {
-        for (var n = node; n != null; n = n.Parent) if (n == ancestor) return true;
-        return false;
     }
 
     private void QueueClick(Vector2 at)

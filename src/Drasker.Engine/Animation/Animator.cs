@@ -59,8 +59,7 @@ public sealed class Animator : Component
         }
         _pendingDefault = false;
         CurrentState = state;
-        _player.Start(clip, normalizedTime * clip.Length);
-        _player.Apply(GameObject, clip);
+        _player.Start(GameObject, clip, normalizedTime * clip.Length);
     }
 
     /// <summary>Plays the current state again from its start (the default state when none has played yet).</summary>
@@ -118,8 +117,7 @@ public sealed class Animator : Component
     private bool ReachedExit(float exit)
     {
         if (_player.Clip is not { } clip) return false;
-        if (!clip.Loop) return _player.Finished || _player.NormalizedTime >= exit;
-        return _player.NormalizedTime >= exit;
+        return _player.NormalizedTime >= exit || (!clip.Loop && _player.Finished);
     }
 
     protected internal override Component CloneShallow()

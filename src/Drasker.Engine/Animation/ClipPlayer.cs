@@ -21,12 +21,14 @@ internal sealed class ClipPlayer
 
     public float NormalizedTime => Clip is { Length: > 0 } c ? Time / c.Length : 1;
 
-    public void Start(AnimationClip clip, float time)
+    /// <summary>Starts <paramref name="clip"/> at <paramref name="time"/> seconds and shows that pose at once.</summary>
+    public void Start(GameObject root, AnimationClip clip, float time)
     {
         Clip = clip;
         Time = Math.Clamp(time, 0, clip.Length);
         Finished = false;
         _fresh = true;
+        Apply(root, clip);
     }
 
     public void Stop() => Clip = null;
@@ -123,7 +125,7 @@ internal sealed class ClipPlayer
         return null;
     }
 
-    public void Apply(GameObject root, AnimationClip clip)
+    private void Apply(GameObject root, AnimationClip clip)
     {
         var curves = clip.Curves;
         for (int i = 0; i < curves.Count; i++)

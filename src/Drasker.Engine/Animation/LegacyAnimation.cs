@@ -35,8 +35,7 @@ public sealed class LegacyAnimation : Component
             return false;
         }
         _autoPlayed = true;
-        _player.Start(clip, 0);
-        _player.Apply(GameObject, clip);
+        _player.Start(GameObject, clip, 0);
         return true;
     }
 

@@ -63,8 +63,8 @@ public sealed partial class GameObject
     public void SetParent(GameObject? parent, int index = int.MaxValue)
     {
         if (parent == this) throw new ArgumentException($"{nameof(SetParent)}: '{Name}' cannot be its own parent");
-        for (var p = parent; p != null; p = p.Parent)
-            if (p == this) throw new ArgumentException($"{nameof(SetParent)}: '{parent!.Name}' is inside '{Name}'");
+        if (parent != null && parent.IsAtOrBelow(this))
+            throw new ArgumentException($"{nameof(SetParent)}: '{parent.Name}' is inside '{Name}'");
         if (Parent != null) Parent._children.Remove(this); else Scene.RemoveRoot(this);
         Parent = parent;
         var list = parent?._children ?? Scene.RootList;
@@ -162,6 +162,13 @@ public sealed partial class GameObject
             node = next;
         }
         return node;
+    }
+
+    /// <summary>True when this object is <paramref name="ancestor"/> or somewhere in its subtree.</summary>
+    public bool IsAtOrBelow(GameObject ancestor)
+    {
+        for (var n = this; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
     }
 
     /// <summary>Path from the scene root, names joined by '/'.</summary>

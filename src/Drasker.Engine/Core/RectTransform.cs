@@ -48,31 +48,34 @@ public sealed class RectTransform
     {
         var m = WorldMatrix;
         if (!Matrix3x2.Invert(space.WorldMatrix, out var inverse)) return default;
-        return Bounds(Rect, m * inverse);
-    }
-
-    private static Rect Bounds(Rect r, Matrix3x2 m)
-    {
-        var a = Vector2.Transform(r.Min, m);
-        var b = Vector2.Transform(r.Max, m);
-        var c = Vector2.Transform(new(r.X, r.YMax), m);
-        var d = Vector2.Transform(new(r.XMax, r.Y), m);
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return Rect.Transformed(m * inverse);
     }
 
     /// <summary>Local matrix and rectangle from an already known parent rectangle: the renderer walks top-down
     /// so every node costs the same whatever its depth.</summary>
     internal Matrix3x2 ComputeLocal(in Rect parentRect, out Rect rect)
     {
-        var size = (AnchorMax - AnchorMin) * parentRect.Size + SizeDelta;
-        rect = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        rect = RectOfSize(SizeIn(parentRect));
+        return MatrixAt(PositionIn(parentRect));
+    }
+
+    private Vector2 SizeIn(in Rect parentRect) => (AnchorMax - AnchorMin) * parentRect.Size + SizeDelta;
+
+    private Rect RectOfSize(Vector2 size) => new(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+
+    private Vector2 PositionIn(in Rect parentRect)
+    {
         var aMin = parentRect.Min + parentRect.Size * AnchorMin;
         var aMax = parentRect.Min + parentRect.Size * AnchorMax;
-        var pos = aMin + (aMax - aMin) * Pivot + AnchoredPosition;
+        return aMin + (aMax - aMin) * Pivot + AnchoredPosition;
+    }
+
+    private Matrix3x2 MatrixAt(Vector2 position)
+    {
         var m = Matrix3x2.CreateScale(LocalScale);
         if (LocalRotation != 0) m *= Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f);
-        m.M31 = pos.X;
-        m.M32 = pos.Y;
+        m.M31 = position.X;
+        m.M32 = position.Y;
         return m;
     }
 
@@ -106,46 +109,18 @@ public sealed class RectTransform
     /// <summary>Size in canvas units, after anchors are applied.</summary>
     public Vector2 Size
     {
-        get
-        {
-            var pr = ParentRect();
-            return (AnchorMax - AnchorMin) * pr.Size + SizeDelta;
-        }
+        get => SizeIn(ParentRect());
         set => SizeDelta = value - (AnchorMax - AnchorMin) * ParentRect().Size;
     }
 
     /// <summary>This rectangle in its own local space: the pivot is the origin.</summary>
-    public Rect Rect
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
-        }
-    }
+    public Rect Rect => RectOfSize(Size);
 
     /// <summary>Where this pivot sits in the parent's local space.</summary>
-    public Vector2 LocalPosition
-    {
-        get
-        {
-            var pr = ParentRect();
-            var aMin = pr.Min + pr.Size * AnchorMin;
-            var aMax = pr.Min + pr.Size * AnchorMax;
-            return aMin + (aMax - aMin) * Pivot + AnchoredPosition;
-        }
-    }
+    public Vector2 LocalPosition => PositionIn(ParentRect());
 
     /// <summary>Local space to parent space.</summary>
-    public Matrix3x2 LocalMatrix
-    {
-        get
-        {
-            var m = Matrix3x2.CreateScale(LocalScale);
-            if (LocalRotation != 0) m *= Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f);
-            return m * Matrix3x2.CreateTranslation(LocalPosition);
-        }
-    }
+    public Matrix3x2 LocalMatrix => MatrixAt(LocalPosition);
 
     /// <summary>Local space to canvas space (origin at the canvas's bottom-left corner).</summary>
     public Matrix3x2 WorldMatrix
@@ -162,21 +137,7 @@ public sealed class RectTransform
     public Vector2 WorldPosition => Vector2.Transform(Vector2.Zero, WorldMatrix);
 
     /// <summary>Bounding box of this rectangle in canvas space.</summary>
-    public Rect WorldRect
-    {
-        get
-        {
-            var m = WorldMatrix;
-            var r = Rect;
-            var a = Vector2.Transform(r.Min, m);
-            var b = Vector2.Transform(r.Max, m);
-            var c = Vector2.Transform(new(r.X, r.YMax), m);
-            var d = Vector2.Transform(new(r.XMax, r.Y), m);
-            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-            return Rect.FromMinMax(min, max);
-        }
-    }
+    public Rect WorldRect => Rect.Transformed(WorldMatrix);
 
     public int SiblingIndex
     {

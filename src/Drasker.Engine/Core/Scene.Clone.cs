@@ -76,12 +76,12 @@ public sealed partial class Scene
         {
             var value = f.GetValue(copy);
             if (value == null) continue;
-            var mapped = MapValue(value, f.FieldType, map);
+            var mapped = MapValue(value, map);
             if (!ReferenceEquals(mapped, value)) f.SetValue(copy, mapped);
         }
     }
 
-    private static object? MapValue(object value, Type declared, Dictionary<object, object> map)
+    private static object? MapValue(object value, Dictionary<object, object> map)
     {
         switch (value)
         {
@@ -95,13 +95,13 @@ public sealed partial class Scene
             {
                 var copy = (Array)array.Clone();
                 for (int i = 0; i < copy.Length; i++)
-                    if (copy.GetValue(i) is { } e) copy.SetValue(MapValue(e, e.GetType(), map), i);
+                    if (copy.GetValue(i) is { } e) copy.SetValue(MapValue(e, map), i);
                 return copy;
             }
             case IList list when value.GetType().IsGenericType && IsRefElement(value.GetType().GetGenericArguments()[0]):
             {
                 var copy = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var e in list) copy.Add(e == null ? null : MapValue(e, e.GetType(), map));
+                foreach (var e in list) copy.Add(e == null ? null : MapValue(e, map));
                 return copy;
             }
             default:

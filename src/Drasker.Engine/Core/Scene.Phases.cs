@@ -17,8 +17,7 @@ public sealed partial class Scene
     /// component and method and the others still run.</summary>
     internal void RunPhase(Phase phase)
     {
-        if (_snapshotDirty) Snapshot();
-        if (_phaseDirty) RebuildPhases();
+        if (_snapshotDirty || _phaseDirty) RebuildPhases();
         var (list, count) = phase switch
         {
             Phase.Fixed => (_fixedList, _fixedCount),

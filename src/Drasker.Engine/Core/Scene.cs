@@ -14,6 +14,7 @@ public sealed partial class Scene
     private readonly List<Component> _pendingWake = new();
     private readonly HashSet<Component> _woken = new(ReferenceEqualityComparer.Instance);
     private readonly List<GameObject> _pendingDestroy = new();
+    private readonly List<Component> _pendingComponentDestroy = new();
     private readonly HashSet<(Component, string)> _reportedFailures = new();
     private Component[] _snapshot = [];
     private bool _snapshotDirty = true;
@@ -89,8 +90,6 @@ public sealed partial class Scene
         if (c == null || c.IsDestroyed) return;
         _pendingComponentDestroy.Add(c);
     }
-
-    private readonly List<Component> _pendingComponentDestroy = new();
 
     internal void FlushDestroyed()
     {
@@ -175,6 +174,20 @@ public sealed partial class Scene
         return null;
     }
 
+    /// <summary>For messages about a path that finds nothing: the deepest part of it that exists and that
+    /// object's children (or the roots), so a typo is quick to spot.</summary>
+    public string DescribeNearest(string path)
+    {
+        var parts = path.Split('/');
+        for (int n = parts.Length - 1; n > 0; n--)
+        {
+            var found = Find(string.Join('/', parts, 0, n));
+            if (found != null)
+                return $" ('{found.Path}' exists; its children are: {(found.Children.Count == 0 ? "none" : string.Join(", ", found.Children.Select(c => c.Name)))})";
+        }
+        return $" (roots: {string.Join(", ", _roots.Select(r => r.Name))})";
+    }
+
     public T? FindComponent<T>(bool includeInactive = true) where T : class
     {
         foreach (var root in _roots)
@@ -199,10 +212,6 @@ public sealed partial class Scene
     internal void Guard(Component c, string method, Action action)
     {
         try { action(); }
-        catch (Exception e)
-        {
-            if (_reportedFailures.Add((c, method)))
-                Log.Error($"{c.GetType().Name}.{method} on '{(c.IsDestroyed ? "destroyed" : c.GameObject.Path)}' failed: {e}");
-        }
+        catch (Exception e) { Report(c, method, e); }
     }
 }

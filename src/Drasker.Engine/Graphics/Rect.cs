@@ -23,5 +23,15 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
+    /// <summary>The axis-aligned box around this rectangle's four corners moved by <paramref name="m"/>.</summary>
+    public Rect Transformed(in Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(X, Y), m);
+        var b = Vector2.Transform(new Vector2(XMax, YMax), m);
+        var c = Vector2.Transform(new Vector2(X, YMax), m);
+        var d = Vector2.Transform(new Vector2(XMax, Y), m);
+        return FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 }

@@ -89,7 +89,7 @@ public sealed class HeadlessDriver : IDisposable
     }
 
     public GameObject Object(string path) =>
-        Scene.Find(path) ?? throw new InvalidOperationException($"No object at '{path}'{NearestHint(path)}");
+        Scene.Find(path) ?? throw new InvalidOperationException($"No object at '{path}'{Scene.DescribeNearest(path)}");
 
     public bool Exists(string path) => Scene.Find(path) != null;
 
@@ -101,8 +101,7 @@ public sealed class HeadlessDriver : IDisposable
     /// <summary>The text shown by the label at <paramref name="path"/> (or the first label below it, such as a button's caption).</summary>
     public string Label(string path)
     {
-        var go = Object(path);
-        var label = go.GetComponent<Label>() ?? go.GetComponentInChildren<Label>(includeInactive: false)
+        var label = Engine.Label.OnOrBelow(Object(path))
             ?? throw new InvalidOperationException($"'{path}' has no {nameof(Engine.Label)} on it or below it");
         return label.ShownText;
     }
@@ -197,7 +196,7 @@ public sealed class HeadlessDriver : IDisposable
     /// <summary>The screen point at the centre of the object, checked to be where a press would reach it.</summary>
     public Vector2 PointOn(string path)
     {
-        var go = Scene.Find(path) ?? throw new InvalidOperationException($"Cannot press '{path}': no such object{NearestHint(path)}");
+        var go = Scene.Find(path) ?? throw new InvalidOperationException($"Cannot press '{path}': no such object{Scene.DescribeNearest(path)}");
         if (!go.ActiveInHierarchy)
             throw new InvalidOperationException($"Cannot press '{path}': it is inactive{InactiveHint(go)}");
         Host.Layout.Run();
@@ -210,7 +209,7 @@ public sealed class HeadlessDriver : IDisposable
         var hit = Host.InputRouter.Hit(centre);
         if (hit == null)
             throw new InvalidOperationException($"Cannot press '{path}': nothing takes the pointer at its centre (no raycast target, masked or click-through)");
-        if (!IsSelfOrBelow(hit, go))
+        if (!hit.IsAtOrBelow(go))
             throw new InvalidOperationException($"Cannot press '{path}': it is covered by '{hit.Path}'");
         return centre;
     }
@@ -229,31 +228,10 @@ public sealed class HeadlessDriver : IDisposable
         Backend.Pending.PointerReleased = true;
     }
 
-    private static bool IsSelfOrBelow(GameObject hit, GameObject target)
-    {
-        for (var n = hit; n != null; n = n.Parent) if (n == target) return true;
-        return false;
-    }
-
     private static string InactiveHint(GameObject go)
     {
         for (var n = go; n != null; n = n.Parent)
             if (!n.ActiveSelf) return $" ('{n.Path}' is switched off)";
-        return "";
-    }
-
-    private string NearestHint(string path)
-    {
-        var parts = path.Split('/');
-        for (int n = parts.Length - 1; n > 0; n--)
-        {
-            var prefix = string.Join('/', parts, 0, n);
-            var found = Scene.Find(prefix);
-            if (found == null) continue;
-            var names = new List<string>();
-            foreach (var c in found.Children) names.Add(c.Name);
-            return $" ('{prefix}' exists; its children are: {string.Join(", ", names)})";
-        }
         return "";
     }
 

@@ -39,7 +39,8 @@ public sealed partial class InputRouter(GameHost host)
         if (_pressed && (input.PointerReleased || !input.PointerDown)) Release(input.Pointer);
         if (input.Wheel != 0) Scroll(input.Pointer, input.Wheel);
 
-        if (Focused is Component { IsActiveAndEnabled: false } || Focused is Component { IsDestroyed: true }) SetFocus(null);
+        // A destroyed component is never active and enabled.
+        if (Focused is Component { IsActiveAndEnabled: false }) SetFocus(null);
         if (Focused != null && (input.Typed.Length > 0 || input.Keys.Count > 0))
         {
             try { Focused.OnTextInput(input); }
@@ -72,14 +73,11 @@ public sealed partial class InputRouter(GameHost host)
 
         SetFocus(Find<ITextInputHandler>(hit, out _));
 
-        _dragTarget = null;
-        if (Find<IDragHandler>(hit, out var dragOwner) != null) _dragTarget = dragOwner;
+        Find<IDragHandler>(hit, out _dragTarget);
         if (_dragTarget != null) Send<IInitializePotentialDragHandler>(_dragTarget, static (h, d) => h.OnInitializePotentialDrag(d));
 
-        var down = Find<IPointerDownHandler>(hit, out var downOwner);
-        _downTarget = down != null ? downOwner : null;
-        Find<IPointerClickHandler>(hit, out var clickOwner);
-        _clickTarget = clickOwner;
+        Find<IPointerDownHandler>(hit, out _downTarget);
+        Find<IPointerClickHandler>(hit, out _clickTarget);
         _data.PointerPress = _downTarget ?? _clickTarget;
         if (_downTarget != null) Send<IPointerDownHandler>(_downTarget, static (h, d) => h.OnPointerDown(d));
     }

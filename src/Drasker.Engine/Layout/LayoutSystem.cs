@@ -28,7 +28,7 @@ public sealed class LayoutSystem
         foreach (var c in _controllers)
         {
             var go = ((Component)c).GameObject;
-            if (root != null && !IsInside(go, root.GameObject)) continue;
+            if (root != null && !go.IsAtOrBelow(root.GameObject)) continue;
             _sorted.Add((Depth(go), c.Order, c));
         }
         // Insertion sort: stable, no allocation, and the list is nearly sorted frame after frame.
@@ -55,11 +55,5 @@ public sealed class LayoutSystem
         int d = 0;
         for (var p = go.Parent; p != null; p = p.Parent) d++;
         return d;
-    }
-
-    private static bool IsInside(GameObject go, GameObject root)
-    {
-        for (var n = go; n != null; n = n.Parent) if (n == root) return true;
-        return false;
     }
 }

@@ -93,11 +93,11 @@ public sealed partial class SceneRenderer
         // A fully faded subtree that lets the pointer through has nothing left to do.
         if (alpha <= 0f && !raycasts) return;
 
-        var drawBounds = Bounds(rect, drawM);
+        var drawBounds = rect.Transformed(drawM);
+        bool onScreen = drawBounds.Overlaps(_clip);
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic g || !g.Enabled || g.IsDestroyed) continue;
-            bool onScreen = drawBounds.Overlaps(_clip);
             if (g.RaycastTarget && raycasts && onScreen) AddHit(g, hitM, rect);
             if (!onScreen || alpha <= 0f || (g.Color.A == 0 && g.DrawsWithOwnColor) || g.StateTint.A == 0) { CulledCount++; continue; }
             _ctx.Matrix = drawM;
@@ -145,15 +145,6 @@ public sealed partial class SceneRenderer
             if (h.Rect.Contains(Vector2.Transform(screen, inverse)) && h.Graphic.IsRaycastable) return h.Graphic;
         }
         return null;
-    }
-
-    internal static Rect Bounds(in Rect r, in Matrix3x2 m)
-    {
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-        var b = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
-        var c = Vector2.Transform(new Vector2(r.X, r.YMax), m);
-        var d = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     private readonly HashSet<Graphic> _reported = new(ReferenceEqualityComparer.Instance);

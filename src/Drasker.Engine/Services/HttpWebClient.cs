@@ -35,10 +35,12 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     private WebRequest Start(string url, HttpContent? body)
     {
         var request = new WebRequest(url);
-        if (LocalPath(url) is { } path)
+        if (LocalFile.PathOf(url) is { } path)
         {
             // Local reads finish at once: the shipped files are small, and tests stay deterministic.
-            ReadFile(request, path);
+            var (result, code, bytes, error) = LocalFile.Read(path);
+            if (error == null) Succeed(request, code, bytes);
+            else Fail(request, result, code, error);
             body?.Dispose();
             return request;
         }
@@ -49,32 +51,6 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
         _ = Task.Run(() => Send(request, uri, body));
         return request;
-    }
-
-    /// <summary>The file a url names when it is a file: URI or a plain path; null for network addresses.</summary>
-    internal static string? LocalPath(string url)
-    {
-        if (url.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
-            return Uri.TryCreate(url, UriKind.Absolute, out var u) ? u.LocalPath : url[5..];
-        if (url.Contains("://", StringComparison.Ordinal)) return null;
-        return url;
-    }
-
-    private void ReadFile(WebRequest request, string path)
-    {
-        try
-        {
-            var bytes = File.ReadAllBytes(path);
-            Succeed(request, 200, bytes);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            Fail(request, WebResult.ProtocolError, 404, $"file not found: '{path}'");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Fail(request, WebResult.ConnectionError, 0, $"file '{path}' could not be read: {e.Message}");
-        }
     }
 
     private async Task Send(WebRequest request, Uri uri, HttpContent? body)

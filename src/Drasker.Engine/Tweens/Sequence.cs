@@ -89,13 +89,15 @@ public sealed class Sequence : Tween
             }
             e.Reached = true;
             float childEnd = tween.TotalDuration;
-            tween.Goto(childTime >= childEnd - 1e-4f ? childEnd : childTime);
-            if (childTime >= childEnd - 1e-4f && !e.Done)
+            // Frame steps are floats: a hair short of the end counts as the end.
+            bool atEnd = childTime >= childEnd - 1e-4f;
+            tween.Goto(atEnd ? childEnd : childTime);
+            if (!atEnd) e.Done = false;
+            else if (!e.Done)
             {
                 e.Done = true;
                 tween.OnCompleteAction?.Invoke();
             }
-            else if (childTime < childEnd - 1e-4f) e.Done = false;
         }
         _cursor = t;
     }

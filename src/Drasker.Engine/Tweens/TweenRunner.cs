@@ -76,21 +76,24 @@ public sealed partial class TweenRunner
     public Sequence Sequence() => Add(new Sequence());
 
     public ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration, Ease ease = Ease.Default, object? target = null) =>
-        Add(new ValueTween<float>(get, set, end, duration, Lerp.Float) { Ease = ease, Target = target });
+        Value(get, set, end, duration, Lerp.Float, ease, target);
 
     /// <summary>An integer tween: <paramref name="set"/> is called with the rounded value on every step.</summary>
     public ValueTween<int> To(Func<int> get, Action<int> set, int end, float duration, Ease ease = Ease.Default, object? target = null) =>
-        Add(new ValueTween<int>(get, set, end, duration, Lerp.Int) { Ease = ease, Target = target });
+        Value(get, set, end, duration, Lerp.Int, ease, target);
 
     /// <summary>An integer tween from <paramref name="from"/> to <paramref name="end"/>.</summary>
     public ValueTween<int> Count(int from, int end, float duration, Action<int> step, Ease ease = Ease.Default, object? target = null) =>
-        Add(new ValueTween<int>(() => from, step, end, duration, Lerp.Int, true, from) { Ease = ease, Target = target });
+        To(() => from, step, end, duration, ease, target);
 
     public ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration, Ease ease = Ease.Default, object? target = null) =>
-        Add(new ValueTween<Vector2>(get, set, end, duration, Lerp.Vector) { Ease = ease, Target = target });
+        Value(get, set, end, duration, Lerp.Vector, ease, target);
 
     public ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration, Ease ease = Ease.Default, object? target = null) =>
-        Add(new ValueTween<Color>(get, set, end, duration, Lerp.Colour) { Ease = ease, Target = target });
+        Value(get, set, end, duration, Lerp.Colour, ease, target);
+
+    private ValueTween<T> Value<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> lerp, Ease ease, object? target) =>
+        Add(new ValueTween<T>(get, set, end, duration, lerp) { Ease = ease, Target = target });
 
     /// <summary>A tween that only waits (for delays inside sequences and timers).</summary>
     public ValueTween<float> Wait(float seconds) => Add(new ValueTween<float>(static () => 0, static _ => { }, 0, seconds, Lerp.Float));

@@ -9,6 +9,7 @@ public sealed partial class Label
     private List<Run> _runs = new();
     private List<RichText.Span> _spans = new();
     private List<(int Start, int End)> _lines = new();
+    private List<float> _lineWidths = new();
     private string _shown = "";
     private string? _firstLink;
     private string? _parsedFrom;
@@ -55,7 +56,7 @@ public sealed partial class Label
         float used = _fontSize;
         if (_bestFit) used = FitSize(size, width);
         _usedSize = used;
-        _lineCount = Measure(used, width, _lines, out _, out _);
+        _lineCount = Measure(used, width, _lines, _lineWidths, out _, out _);
         _blockHeight = _lineCount * LineHeight(used);
         BuildRuns(used);
     }
@@ -69,7 +70,7 @@ public sealed partial class Label
         while (lo <= hi)
         {
             int mid = (lo + hi) / 2;
-            int lines = Measure(mid, width, null, out bool wordTooWide, out float widest);
+            int lines = Measure(mid, width, null, null, out bool wordTooWide, out float widest);
             bool fits = lines * LineHeight(mid) <= size.Y + 0.01f && !wordTooWide && widest <= size.X + 0.01f;
             if (fits) { best = mid; lo = mid + 1; }
             else hi = mid - 1;
@@ -77,10 +78,12 @@ public sealed partial class Label
         return best;
     }
 
-    /// <summary>Breaks the shown text into lines no wider than <paramref name="maxWidth"/> (greedy, between words).</summary>
-    private int Measure(float size, float maxWidth, List<(int Start, int End)>? lines, out bool wordTooWide, out float widest)
+    /// <summary>Breaks the shown text into lines no wider than <paramref name="maxWidth"/> (greedy, between words);
+    /// fills <paramref name="lines"/> and their <paramref name="widths"/> when given.</summary>
+    private int Measure(float size, float maxWidth, List<(int Start, int End)>? lines, List<float>? widths, out bool wordTooWide, out float widest)
     {
         lines?.Clear();
+        widths?.Clear();
         wordTooWide = false;
         float wMax = 0;
         var text = _shown.AsSpan();
@@ -121,6 +124,7 @@ public sealed partial class Label
             count++;
             lines?.Add((start, end));
             float w = end > start ? fonts.MeasureWidth(_shown.AsSpan(start, end - start), size) : 0;
+            widths?.Add(w);
             if (w > wMax) wMax = w;
         }
     }
@@ -143,12 +147,7 @@ public sealed partial class Label
                 _runs.Add(new Run(piece.ToString(), x, li, span.Color));
             }
         }
-        _lineWidths.Clear();
-        foreach (var (start, end) in _lines)
-            _lineWidths.Add(end > start ? fonts.MeasureWidth(_shown.AsSpan(start, end - start), size) : 0);
     }
-
-    private List<float> _lineWidths = new();
 
     protected internal override void Populate(RenderContext ctx)
     {
@@ -169,16 +168,9 @@ public sealed partial class Label
         if (Shadow && ShadowColor.A > 0) DrawRuns(ctx, top, lh, column, rect, ShadowOffset, Fade(ShadowColor, alpha), true);
         if (Outline && OutlineColor.A > 0 && OutlineWidth > 0)
         {
-            float w = OutlineWidth, d = OutlineWidth * 0.7071f;
             var oc = Fade(OutlineColor, alpha);
-            DrawRuns(ctx, top, lh, column, rect, new(-w, 0), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(w, 0), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(0, -w), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(0, w), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(-d, -d), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(d, -d), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(-d, d), oc, true);
-            DrawRuns(ctx, top, lh, column, rect, new(d, d), oc, true);
+            foreach (var direction in OutlineDirections)
+                DrawRuns(ctx, top, lh, column, rect, direction * OutlineWidth, oc, true);
         }
         DrawRuns(ctx, top, lh, column, rect, Vector2.Zero, own, false);
     }
@@ -195,6 +187,13 @@ public sealed partial class Label
             ctx.Text(run.Text, new Vector2(left + run.X + offset.X, top - run.Line * lh + offset.Y), _usedSize, c);
         }
     }
+
+    /// <summary>The outline is the text drawn eight times around itself, one <see cref="OutlineWidth"/> away.</summary>
+    private static readonly Vector2[] OutlineDirections =
+    [
+        new(-1, 0), new(1, 0), new(0, -1), new(0, 1),
+        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
+    ];
 
     private static Color Fade(Color c, float alpha) => alpha >= 1f ? c : c with { A = (byte)(c.A * alpha) };
 }

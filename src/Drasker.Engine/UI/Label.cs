@@ -31,16 +31,16 @@ public sealed partial class Label : Graphic
 
     /// <summary>Size in canvas units (the height of a line before <see cref="LineSpacing"/>, roughly).</summary>
     public float FontSize { get => _fontSize; set => Set(ref _fontSize, value); }
-    public TextAnchor Alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; MarkDirty(); } } }
+    public TextAnchor Alignment { get => _alignment; set => Set(ref _alignment, value); }
     /// <summary>Breaks lines between words to fit the width; off, lines run past the rectangle.</summary>
-    public bool WordWrap { get => _wrap; set { if (_wrap != value) { _wrap = value; MarkDirty(); } } }
+    public bool WordWrap { get => _wrap; set => Set(ref _wrap, value); }
     /// <summary>Picks the largest size between <see cref="MinFontSize"/> and <see cref="MaxFontSize"/> at which the text fits.</summary>
-    public bool BestFit { get => _bestFit; set { if (_bestFit != value) { _bestFit = value; MarkDirty(); } } }
+    public bool BestFit { get => _bestFit; set => Set(ref _bestFit, value); }
     public float MinFontSize { get => _minSize; set => Set(ref _minSize, value); }
     public float MaxFontSize { get => _maxSize; set => Set(ref _maxSize, value); }
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get => _lineSpacing; set => Set(ref _lineSpacing, value); }
-    public bool RichText { get => _richText; set { if (_richText != value) { _richText = value; MarkDirty(); } } }
+    public bool RichText { get => _richText; set => Set(ref _richText, value); }
 
     public bool Outline;
     public Color OutlineColor = Color.Black;
@@ -69,7 +69,7 @@ public sealed partial class Label : Graphic
             if (_prefWidth.Version == _version && ReferenceEquals(_prefWidth.Fonts, fonts)) return _prefWidth.Width;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            float w = Measure(size, float.PositiveInfinity, null, out _, out float width) > 0 ? width : 0;
+            float w = Measure(size, float.PositiveInfinity, null, null, out _, out float width) > 0 ? width : 0;
             _prefWidth = (_version, fonts, w);
             return w;
         }
@@ -86,7 +86,7 @@ public sealed partial class Label : Graphic
                 return _prefHeight.Height;
             EnsureParsed();
             float size = _bestFit ? _maxSize : _fontSize;
-            int lines = Measure(size, width, null, out _, out _);
+            int lines = Measure(size, width, null, null, out _, out _);
             float h = lines * LineHeight(size);
             _prefHeight = (_version, fonts, width, h);
             return h;
@@ -94,6 +94,11 @@ public sealed partial class Label : Graphic
     }
 
     public void SetDirty() => MarkDirty();
+
+    /// <summary>The label on <paramref name="go"/> or, failing that, the first active one below it (a button's
+    /// caption), or null.</summary>
+    public static Label? OnOrBelow(GameObject go) =>
+        go.GetComponent<Label>() ?? go.GetComponentInChildren<Label>(includeInactive: false);
 
     private void MarkDirty()
     {
@@ -103,9 +108,9 @@ public sealed partial class Label : Graphic
 
     protected internal override bool DrawsWithOwnColor => false;
 
-    private void Set(ref float field, float value)
+    private void Set<T>(ref T field, T value) where T : struct
     {
-        if (field == value) return;
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         MarkDirty();
     }

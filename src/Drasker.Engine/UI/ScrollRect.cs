@@ -93,9 +93,7 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
             {
                 for (int axis = 0; axis < 2; axis++)
                 {
-                    float off = axis == 0 ? offset.X : offset.Y;
-                    float v = axis == 0 ? _velocity.X : _velocity.Y;
-                    float p = axis == 0 ? position.X : position.Y;
+                    float off = offset[axis], v = _velocity[axis], p = position[axis];
                     if (MovementType == MovementType.Elastic && off != 0)
                     {
                         p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
@@ -108,7 +106,8 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
                         p += v * dt;
                     }
                     else v = 0;
-                    if (axis == 0) { position.X = p; _velocity.X = v; } else { position.Y = p; _velocity.Y = v; }
+                    position[axis] = p;
+                    _velocity[axis] = v;
                 }
                 if (MovementType == MovementType.Clamped) position += Offset(position - Content.AnchoredPosition);
                 SetContentPosition(position);
@@ -201,10 +200,7 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     private float Normalized(int axis)
     {
         if (Content == null) return 0;
-        var view = View.Rect;
-        var content = Content.BoundsIn(View);
-        float cMin = axis == 0 ? content.X : content.Y, cSize = axis == 0 ? content.Width : content.Height;
-        float vMin = axis == 0 ? view.X : view.Y, vSize = axis == 0 ? view.Width : view.Height;
+        var (cMin, cSize, vMin, vSize) = Along(axis, Content);
         if (cSize <= vSize) return vMin > cMin ? 1 : 0;
         return (vMin - cMin) / (cSize - vSize);
     }
@@ -212,15 +208,19 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     private void SetNormalized(int axis, float value)
     {
         if (Content == null) return;
-        var view = View.Rect;
-        var content = Content.BoundsIn(View);
-        float cMin = axis == 0 ? content.X : content.Y, cSize = axis == 0 ? content.Width : content.Height;
-        float vMin = axis == 0 ? view.X : view.Y, vSize = axis == 0 ? view.Width : view.Height;
+        var (cMin, cSize, vMin, vSize) = Along(axis, Content);
         float wantMin = vMin - value * (cSize - vSize);
         float delta = wantMin - cMin;
-        var p = Content.AnchoredPosition;
-        if (axis == 0) p.X += delta; else p.Y += delta;
-        Content.AnchoredPosition = p;
+        Content.AnchoredPosition[axis] += delta;
         _velocity = Vector2.Zero;
+    }
+
+    /// <summary>Where the content starts and how long it is, and the same for the view, along one axis in the
+    /// view's space.</summary>
+    private (float ContentMin, float ContentSize, float ViewMin, float ViewSize) Along(int axis, RectTransform content)
+    {
+        var view = View.Rect;
+        var bounds = content.BoundsIn(View);
+        return axis == 0 ? (bounds.X, bounds.Width, view.X, view.Width) : (bounds.Y, bounds.Height, view.Y, view.Height);
     }
 }

@@ -53,14 +53,13 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
     public void UpdateVisuals()
     {
         float n = NormalizedValue;
-        bool vertical = Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-        bool reverse = Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
-        int axis = vertical ? 1 : 0;
+        bool reverse = IsReversed;
+        int axis = IsVertical ? 1 : 0;
         if (FillRect != null)
         {
             Vector2 min = FillRect.AnchorMin, max = FillRect.AnchorMax;
-            SetAxis(ref min, axis, reverse ? 1 - n : 0);
-            SetAxis(ref max, axis, reverse ? 1 : n);
+            min[axis] = reverse ? 1 - n : 0;
+            max[axis] = reverse ? 1 : n;
             FillRect.AnchorMin = min;
             FillRect.AnchorMax = max;
         }
@@ -68,17 +67,16 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         {
             Vector2 min = HandleRect.AnchorMin, max = HandleRect.AnchorMax;
             float at = reverse ? 1 - n : n;
-            SetAxis(ref min, axis, at);
-            SetAxis(ref max, axis, at);
+            min[axis] = at;
+            max[axis] = at;
             HandleRect.AnchorMin = min;
             HandleRect.AnchorMax = max;
         }
     }
 
-    private static void SetAxis(ref Vector2 v, int axis, float value)
-    {
-        if (axis == 0) v.X = value; else v.Y = value;
-    }
+    private bool IsVertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
+    /// <summary>The value grows towards the left or the bottom.</summary>
+    private bool IsReversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
     public void OnPointerDown(PointerEventData data) => Follow(data);
     public void OnDrag(PointerEventData data) => Follow(data);
@@ -90,11 +88,10 @@ public class Slider : Selectable, IPointerDownHandler, IDragHandler, IInitialize
         var area = HandleRect?.Parent ?? FillRect?.Parent ?? Transform;
         if (!area.ScreenToLocal(data.ScreenPosition, out var local)) return;
         var rect = area.DrawnRect;
-        bool vertical = Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
-        float n = vertical
+        float n = IsVertical
             ? (rect.Height > 0 ? (local.Y - rect.Y) / rect.Height : 0)
             : (rect.Width > 0 ? (local.X - rect.X) / rect.Width : 0);
-        if (Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom) n = 1 - n;
+        if (IsReversed) n = 1 - n;
         NormalizedValue = Math.Clamp(n, 0f, 1f);
     }
 }

@@ -73,12 +73,7 @@ public static class Boxes
 
     private static SKPath LidPath()
     {
-        var p = new SKPath();
-        p.MoveTo(34, 136);
-        p.LineTo(34, 104);
-        p.CubicTo(34, 58, 222, 58, 222, 104);
-        p.LineTo(222, 136);
-        p.Close();
+        using var p = Arch(34, 222, bottom: 136, shoulder: 104, crown: 58);
         return Rounded(p, 10);
     }
 

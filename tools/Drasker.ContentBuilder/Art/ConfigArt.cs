@@ -35,11 +35,7 @@ public static class ConfigArt
                    ? Linear(new SKPoint(0, 0), new SKPoint(w, 0), Rarities.Rainbow)
                    : Vertical(r, SKColors.White, Hex("#D8DEE8")))
             c.DrawPath(shape, fill);
-        using var gloss = Fill(SKColors.White.Alpha(0.3f));
-        c.Save();
-        c.ClipPath(shape, antialias: true);
-        c.DrawRect(new SKRect(0, 0, w, h * 0.45f), gloss);
-        c.Restore();
+        TopGloss(c, shape, w, h * 0.45f, 0.3f);
     }
 
     /// <summary>An ability slot: hexagon for gadgets, star for star powers; locked slots are grey with a padlock.</summary>
@@ -83,11 +79,7 @@ public static class ConfigArt
             c.DrawPath(shape, ink);
         using (var fill = Vertical(shape.Bounds, SKColors.White, Hex("#D8DEE8")))
             c.DrawPath(shape, fill);
-        c.Save();
-        c.ClipPath(shape, antialias: true);
-        using var gloss = Fill(SKColors.White.Alpha(0.5f));
-        c.DrawRect(new SKRect(0, 0, w, h * 0.4f), gloss);
-        c.Restore();
+        TopGloss(c, shape, w, h * 0.4f, 0.5f);
     }
 
     /// <summary>A mystery drasker for pass rewards: a silhouette with a question-like spark.</summary>

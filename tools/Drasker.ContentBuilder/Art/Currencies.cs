@@ -86,55 +86,47 @@ public static class Currencies
         Glyphs.Draw(c, Glyph.Ticket, new SKRect(x - r * 0.48f, y - r * 0.48f, x + r * 0.48f, y + r * 0.48f), Hex("#8E3BFF"), Hex("#3A0A5A"));
     }
 
+    private static readonly PackLook CoinPackLook = new(
+        Seed: 31, Counts: [3, 7, 12, 18], Chest: Hex("#A86F38"), Pouch: Hex("#C8553D"),
+        Handful: [(0.36f, 0.72f), (0.64f, 0.72f), (0.5f, 0.5f)], HandfulSize: 0.2f,
+        RowEnds: [6, 11, 15], RowWidth: 0.62f, RowY: 0.78f, PieceSize: 0.22f);
+
+    private static readonly PackLook GemPackLook = new(
+        Seed: 57, Counts: [3, 6, 10, 15], Chest: Hex("#3A5A9A"), Pouch: Hex("#3A7BD5"),
+        Handful: [(0.34f, 0.7f), (0.66f, 0.7f), (0.5f, 0.48f)], HandfulSize: 0.19f,
+        RowEnds: [5, 9, 12], RowWidth: 0.6f, RowY: 0.76f, PieceSize: 0.21f);
+
     /// <summary>Currency packs grow from a handful to a heap (tier 0 to 3).</summary>
-    public static void CoinPack(SKCanvas c, int tier, float w, float h)
+    public static void CoinPack(SKCanvas c, int tier, float w, float h) =>
+        Pack(c, tier, w, h, CoinPackLook, static (c, x, y, r) => Coin(c, x, y, r));
+
+    public static void GemPack(SKCanvas c, int tier, float w, float h) =>
+        Pack(c, tier, w, h, GemPackLook, static (c, x, y, r) => Gem(c, x, y, r));
+
+    private static void Pack(SKCanvas c, int tier, float w, float h, PackLook look, Action<SKCanvas, float, float, float> piece)
     {
-        var dice = new Dice(31 + tier);
-        int count = new[] { 3, 7, 12, 18 }[Math.Clamp(tier, 0, 3)];
+        var dice = new Dice(look.Seed + tier);
+        int count = look.Counts[Math.Clamp(tier, 0, 3)];
         if (tier >= 2)
-            Chest(c, w, h, Hex("#A86F38"));
+            Chest(c, w, h, look.Chest);
         else if (tier == 1)
-            Pouch(c, w, h, Hex("#C8553D"));
+            Pouch(c, w, h, look.Pouch);
         SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
         if (tier <= 0)
         {
             // a handful: a neat little pyramid
-            foreach (var (fx, fy) in new[] { (0.36f, 0.72f), (0.64f, 0.72f), (0.5f, 0.5f) })
-                Coin(c, w * fx, h * fy, h * 0.2f);
+            foreach (var (fx, fy) in look.Handful)
+                piece(c, w * fx, h * fy, h * look.HandfulSize);
             return;
         }
         for (int i = 0; i < count; i++)
         {
-            int row = i < 6 ? 0 : i < 11 ? 1 : i < 15 ? 2 : 3;
-            float rowW = w * (0.62f - row * 0.12f);
+            int row = 0;
+            while (row < look.RowEnds.Length && i >= look.RowEnds[row]) row++;
+            float rowW = w * (look.RowWidth - row * 0.12f);
             float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
-            float y = h * (0.78f - row * 0.13f) + dice.Range(-4, 4);
-            Coin(c, x, y, h * (0.22f - tier * 0.02f));
-        }
-    }
-
-    public static void GemPack(SKCanvas c, int tier, float w, float h)
-    {
-        var dice = new Dice(57 + tier);
-        int count = new[] { 3, 6, 10, 15 }[Math.Clamp(tier, 0, 3)];
-        if (tier >= 2)
-            Chest(c, w, h, Hex("#3A5A9A"));
-        else if (tier == 1)
-            Pouch(c, w, h, Hex("#3A7BD5"));
-        SoftShadow(c, w / 2, h * 0.88f, w * 0.4f, h * 0.07f, 0.35f);
-        if (tier <= 0)
-        {
-            foreach (var (fx, fy) in new[] { (0.34f, 0.7f), (0.66f, 0.7f), (0.5f, 0.48f) })
-                Gem(c, w * fx, h * fy, h * 0.19f);
-            return;
-        }
-        for (int i = 0; i < count; i++)
-        {
-            int row = i < 5 ? 0 : i < 9 ? 1 : i < 12 ? 2 : 3;
-            float rowW = w * (0.6f - row * 0.12f);
-            float x = w / 2 - rowW / 2 + dice.Range(0, rowW);
-            float y = h * (0.76f - row * 0.13f) + dice.Range(-4, 4);
-            Gem(c, x, y, h * (0.21f - tier * 0.02f));
+            float y = h * (look.RowY - row * 0.13f) + dice.Range(-4, 4);
+            piece(c, x, y, h * (look.PieceSize - tier * 0.02f));
         }
     }
 

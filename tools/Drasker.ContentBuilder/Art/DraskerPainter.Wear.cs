@@ -75,10 +75,7 @@ public sealed partial class DraskerPainter
         {
             case Headwear.Cap:
             {
-                using var dome = new SKPath();
-                dome.MoveTo(cx - w * 0.42f, top + 16);
-                dome.CubicTo(cx - w * 0.42f, top - 30, cx + w * 0.42f, top - 30, cx + w * 0.42f, top + 16);
-                dome.Close();
+                using var dome = Dome(cx, w * 0.42f, top + 16, top - 30);
                 Toon(c, dome, color, OUTLINE, gloss: 0.3f);
                 using var brim = RoundRect(new SKRect(cx - w * 0.1f, top + 8, cx + w * 0.62f, top + 20), 6);
                 Toon(c, brim, color.Darken(0.2f), OUTLINE * 0.8f, gloss: 0);
@@ -88,10 +85,7 @@ public sealed partial class DraskerPainter
             }
             case Headwear.Beanie:
             {
-                using var hat = new SKPath();
-                hat.MoveTo(cx - w * 0.44f, top + 18);
-                hat.CubicTo(cx - w * 0.44f, top - 36, cx + w * 0.44f, top - 36, cx + w * 0.44f, top + 18);
-                hat.Close();
+                using var hat = Dome(cx, w * 0.44f, top + 18, top - 36);
                 Toon(c, hat, color, OUTLINE, gloss: 0.25f);
                 using var band = RoundRect(new SKRect(cx - w * 0.47f, top + 4, cx + w * 0.47f, top + 22), 8);
                 Toon(c, band, color.Darken(0.18f), OUTLINE * 0.8f, gloss: 0);
@@ -183,10 +177,7 @@ public sealed partial class DraskerPainter
             }
             case Headwear.Helmet:
             {
-                using var dome = new SKPath();
-                dome.MoveTo(cx - w * 0.5f, top + 30);
-                dome.CubicTo(cx - w * 0.5f, top - 34, cx + w * 0.5f, top - 34, cx + w * 0.5f, top + 30);
-                dome.Close();
+                using var dome = Dome(cx, w * 0.5f, top + 30, top - 34);
                 Toon(c, dome, Hex("#8B96A8"), OUTLINE, gloss: 0.5f);
                 using var ridge = RoundRect(new SKRect(cx - 6, top - 22, cx + 6, top + 28), 6);
                 Toon(c, ridge, _s.Accent, 3, gloss: 0.4f);
@@ -241,15 +232,23 @@ public sealed partial class DraskerPainter
                     horn.Close();
                     Toon(c, horn, Hex("#F3E3C3"), 3.5f, Hex("#6E5A3A"), gloss: 0.3f);
                 }
-                using var dome = new SKPath();
-                dome.MoveTo(cx - w * 0.44f, top + 22);
-                dome.CubicTo(cx - w * 0.44f, top - 30, cx + w * 0.44f, top - 30, cx + w * 0.44f, top + 22);
-                dome.Close();
+                using var dome = Dome(cx, w * 0.44f, top + 22, top - 30);
                 Toon(c, dome, Hex("#8B96A8"), OUTLINE, gloss: 0.5f);
                 using var band = RoundRect(new SKRect(cx - w * 0.46f, top + 10, cx + w * 0.46f, top + 24), 5);
                 Toon(c, band, Hex("#C0873A"), 3, gloss: 0.2f);
                 break;
             }
         }
+    }
+
+    /// <summary>A cap-like arch over [cx - halfWidth, cx + halfWidth], standing on <paramref name="baseY"/> and
+    /// pulled up towards <paramref name="archY"/>.</summary>
+    private static SKPath Dome(float cx, float halfWidth, float baseY, float archY)
+    {
+        var dome = new SKPath();
+        dome.MoveTo(cx - halfWidth, baseY);
+        dome.CubicTo(cx - halfWidth, archY, cx + halfWidth, archY, cx + halfWidth, baseY);
+        dome.Close();
+        return dome;
     }
 }

@@ -184,12 +184,7 @@ public sealed class Figure
                 };
             case BodyKind.Knight:
             {
-                var helmet = new SKPath();
-                helmet.MoveTo(80, 120);
-                helmet.LineTo(80, 82);
-                helmet.CubicTo(80, 26, 176, 26, 176, 82);
-                helmet.LineTo(176, 120);
-                helmet.Close();
+                var helmet = Arch(80, 176, bottom: 120, shoulder: 82, crown: 26);
                 var torso = Rounded(Polygon(new(78, 120), new(178, 120), new(168, 208), new(88, 208)), 14);
                 return new Figure
                 {

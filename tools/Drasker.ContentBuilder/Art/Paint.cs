@@ -123,6 +123,19 @@ public static class Paint
         return soft;
     }
 
+    /// <summary>Straight sides from <paramref name="bottom"/> up to <paramref name="shoulder"/>, joined by a curve
+    /// pulled up towards <paramref name="crown"/>: a helmet, a lid.</summary>
+    public static SKPath Arch(float left, float right, float bottom, float shoulder, float crown)
+    {
+        var p = new SKPath();
+        p.MoveTo(left, bottom);
+        p.LineTo(left, shoulder);
+        p.CubicTo(left, crown, right, crown, right, shoulder);
+        p.LineTo(right, bottom);
+        p.Close();
+        return p;
+    }
+
     public static SKPath Polygon(params SKPoint[] pts)
     {
         var p = new SKPath();
@@ -222,6 +235,16 @@ public static class Paint
         c.Save();
         c.Scale(1, ry / rx, cx, cy);
         c.DrawCircle(cx, cy, rx, p);
+        c.Restore();
+    }
+
+    /// <summary>The white sheen over the top <paramref name="height"/> pixels of a shape.</summary>
+    public static void TopGloss(SKCanvas c, SKPath shape, float width, float height, float alpha)
+    {
+        using var gloss = Fill(SKColors.White.Alpha(alpha));
+        c.Save();
+        c.ClipPath(shape, antialias: true);
+        c.DrawRect(new SKRect(0, 0, width, height), gloss);
         c.Restore();
     }
 

@@ -27,12 +27,7 @@ public static class Scenes
             {
                 using var sky = Vertical(r, [Hex("#3C8CE7"), Hex("#4F6BFF"), Hex("#6A3DE8")], [0, 0.55f, 1]);
                 c.DrawRect(r, sky);
-                c.Save();
-                c.RotateDegrees(-20, w / 2f, h / 2f);
-                using var stripe = Fill(SKColors.White.Alpha(0.05f));
-                for (float x = -w; x < w * 2; x += 120)
-                    c.DrawRect(new SKRect(x, -h, x + 56, h * 2), stripe);
-                c.Restore();
+                DiagonalStripes(c, w, h, -20, 120, 56, 0.05f);
                 Scatter(c, w, h, 11, Glyph.Star, 0.1f, 16, 34, 0.45f);
                 Scatter(c, w, h, 12, Glyph.Heart, 0.06f, 12, 26, 0.3f);
                 using (var floor = Radial(new SKPoint(w / 2f, h * 1.05f), w * 0.6f, Hex("#FF8AE0").Alpha(0.35f), Hex("#FF8AE0").Alpha(0)))
@@ -114,16 +109,9 @@ public static class Scenes
                 ScatterShapes(c, w, h, 66, (cv, x, y, s) => { using var star = SoftStar(x, y, s, s * 0.45f); using var f = Fill(SKColors.White.Alpha(0.22f)); cv.DrawPath(star, f); });
                 break;
             case "DraskPass":
-            {
-                c.Save();
-                c.RotateDegrees(-30, w / 2f, h / 2f);
-                using var stripe = Fill(SKColors.White.Alpha(0.08f));
-                for (float x = -w; x < w * 2; x += 90)
-                    c.DrawRect(new SKRect(x, -h, x + 40, h * 2), stripe);
-                c.Restore();
+                DiagonalStripes(c, w, h, -30, 90, 40, 0.08f);
                 ScatterShapes(c, w, h, 88, (cv, x, y, s) => { using var hex = RegularPolygon(x, y, s, 6, 0); using var f = Fill(SKColors.White.Alpha(0.14f)); cv.DrawPath(hex, f); });
                 break;
-            }
         }
     }
 
@@ -143,6 +131,17 @@ public static class Scenes
             c.DrawPath(wedge, fill);
         }
         Sparkles(c, w, h, 9, 24);
+    }
+
+    /// <summary>Faint white stripes across the whole picture, tilted by <paramref name="degrees"/> about its centre.</summary>
+    private static void DiagonalStripes(SKCanvas c, int w, int h, float degrees, float spacing, float width, float alpha)
+    {
+        c.Save();
+        c.RotateDegrees(degrees, w / 2f, h / 2f);
+        using var stripe = Fill(SKColors.White.Alpha(alpha));
+        for (float x = -w; x < w * 2; x += spacing)
+            c.DrawRect(new SKRect(x, -h, x + width, h * 2), stripe);
+        c.Restore();
     }
 
     private static void CenterRays(SKCanvas c, int w, int h, float alpha)

@@ -54,11 +54,7 @@ public static partial class UiKit
         using var inner = Rounded(RegularPolygon(s / 2f, s / 2f, s / 2f - 14, 6, -90), 6);
         using var rim = Stroke(SKColors.White.Alpha(0.45f), 3);
         c.DrawPath(inner, rim);
-        using var gloss = Fill(SKColors.White.Alpha(0.22f));
-        c.Save();
-        c.ClipPath(badge, antialias: true);
-        c.DrawRect(new SKRect(0, 0, s, s * 0.42f), gloss);
-        c.Restore();
+        TopGloss(c, badge, s, s * 0.42f, 0.22f);
     }
 
     public static void NameFrame(SKCanvas c, int w, int h)
