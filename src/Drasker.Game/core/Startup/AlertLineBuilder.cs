@@ -15,7 +15,8 @@ public static class AlertLineBuilder
         var back = line.AddComponent<Image>();
         back.Sprite = sprites.Get("ui/pill");
         back.Type = ImageType.Sliced;
-        back.Color = new Color(16, 20, 40, 215);
+        // nearly opaque: the line often lies over busy panels (the preview's stats, cards) and must read at a glance
+        back.Color = new Color(14, 16, 34, 246);
         back.RaycastTarget = false;
         line.AddComponent<CanvasGroup>().Alpha = 0;
 
