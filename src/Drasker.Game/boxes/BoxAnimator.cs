@@ -14,10 +14,11 @@ public sealed class BoxAnimator : Component
     public const string OPEN = "Open";
 
     /// <summary>Seconds from the trigger to each hook.</summary>
-    public const float SHAKE_TIME = 0.55f, BLUR_MARK = 0.6f, NEXT_ITEM_MARK = 0.95f, CLOSE_MARK = 1.0f;
+    public const float SHAKE_TIME = 0.55f, BLUR_MARK = 0.75f, NEXT_ITEM_MARK = 1.05f, CLOSE_MARK = 1.1f;
 
     public RectTransform? body;
     public Image? closed;
+    /// <summary>A separate lid that flies off at the burst, for box pictures whose open picture has none.</summary>
     public Image? lid;
     public Image? opened;
     public Particles? burst;
@@ -101,7 +102,7 @@ public sealed class BoxAnimator : Component
             lid.Alpha = Math.Max(0, 1 - t * 2);
         }
         if (flash != null && time >= SHAKE_TIME)
-            flash.Alpha = Math.Max(0, 0.9f - (time - SHAKE_TIME) * 2.5f);
+            flash.Alpha = Math.Max(0, 0.75f - (time - SHAKE_TIME) * 2f);
 
         var hooks = GetComponent<AnimationEvent>();
         if (!blurDone && time >= BLUR_MARK)

@@ -30,10 +30,10 @@ public static partial class BoxesBuilder
         var body = BoxLook.Node(model, "Body");
         // the box turns and hops about its bottom
         body.Transform.Place(new Vector2(0.5f, 0.12f), new Vector2(560, 560), Vector2.Zero, new Vector2(0.5f, 0.12f));
-        var flash = BoxLook.Image(body, "Flash", "ui/glow", new Vector2(1100, 1100), new Vector2(0, 60));
+        var flash = BoxLook.Image(body, "Flash", "ui/glow", new Vector2(900, 900), new Vector2(0, 60));
+        flash.Color = new Color(255, 246, 210);
         var opened = BoxLook.Image(body, "Open", sprite + "/open", new Vector2(640, 640));
         var closed = BoxLook.Image(body, "Closed", sprite, new Vector2(640, 640));
-        var lid = BoxLook.Image(body, "Lid", sprite + "/lid", new Vector2(560, 280), new Vector2(0, 170));
         var burst = Emitter(model, "Burst", "ui/star_particle", new Vector2(0, 40));
         burst.speedMin = 500;
         burst.speedMax = 1200;
@@ -49,7 +49,6 @@ public static partial class BoxesBuilder
         animator.body = body.Transform;
         animator.closed = closed;
         animator.opened = opened;
-        animator.lid = lid;
         animator.flash = flash;
         animator.burst = burst;
         return model;
@@ -94,7 +93,7 @@ public static partial class BoxesBuilder
         var hintPulse = viewer.hint.GameObject.AddComponent<Pulse>();
         hintPulse.period = 1.1f;
 
-        var blur = BoxLook.Fill(go, "Blur", new Color(235, 245, 255, 215));
+        var blur = BoxLook.Fill(go, "Blur", new Color(235, 245, 255, 140));
         blur.GameObject.SetActive(false);
 
         viewer.parent = stage.GameObject;

@@ -17,9 +17,11 @@ public partial class DraskerPreview : Component
     public const string UPGRADE_STATE = "Upgrade";
     public const string HIDE_STATS_STATE = "HideStats";
     public const string IDLE_STATE = "Idle";
+    /// <summary>Room between the rank bar and the description under it.</summary>
+    private const float DESCRIPTION_GAP = 30;
 
-    public SparkBurst upgradeParticlesDrop = null!;
-    public SparkBurst upgradeParticlesExplode = null!;
+    public ParticleEffect upgradeParticlesDrop = null!;
+    public ParticleEffect upgradeParticlesExplode = null!;
     public GameObject dotParent = null!;
     public GameObject skinParent = null!;
     /// <summary>Makes a carousel dot under the given parent; the dot's image is its first child's.</summary>
@@ -119,7 +121,17 @@ public partial class DraskerPreview : Component
         SetupPreferences(skinPointer, skinPointer, SkinName(drasker, CarouselSkin(skinPointer)));
         rankSliderViewer.GameObject.SetActive(true);
         rankSliderViewer.Initialize(RankProgress.For(save.Trophies), withExtraText: true);
+        PlaceDescription(underRank: true);
         selectButton.SetActive(!IsMainSkin(drasker, CarouselSkin(skinPointer)));
+    }
+
+    /// <summary>The description follows the rank bar, or moves up into its place while there is none, leaving no hole.</summary>
+    private void PlaceDescription(bool underRank)
+    {
+        var rank = rankSliderViewer.Transform;
+        var description = descriptionText.Transform;
+        float top = rank.AnchoredPosition.Y - (underRank ? rank.SizeDelta.Y + DESCRIPTION_GAP : 0);
+        description.AnchoredPosition = description.AnchoredPosition with { Y = top };
     }
 
     private void ShowLocked(Drasker drasker, bool instantiateSkins)
@@ -128,6 +140,7 @@ public partial class DraskerPreview : Component
         skinPointer = 0;
         // a drasker nobody owns has no trophies; the last drasker's rank must not stay on screen
         rankSliderViewer.GameObject.SetActive(false);
+        PlaceDescription(underRank: false);
         if (instantiateSkins)
             BuildCarousel(drasker);
         LateInvoke(() =>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -88,14 +88,17 @@ internal static class ProfileBuilder
         var screen = Stretched(slots.Canvas, "Profile");
         Backdrop(screen, new Color(36, 62, 150));
         BackButton(screen, slots.ShowMain);
-        var title = Text(screen, "Title", "", 64, V(0.5f, 1), V(900, 90), V(0, -80));
-        title.GameObject.AddComponent<Translator>().TranslateKey = "TID_PROFILE";
+        UiKit.TitleRibbon(screen, "TID_PROFILE");
 
         var stats = BuildStats(screen, names);
-        var right = Panel(screen, "Picker", V(1, 0), V(1150, 880), V(-40, 30)).GameObject;
-        right.Transform.Pivot = V(1, 0);
+        // both panels centred in the room under the title, so a taller window shares the spare height out
+        var right = Panel(screen, "Picker", V(1, 0.5f), V(1150, 880), V(-40, -70)).GameObject;
+        // the two panels and their margins; on a narrower window both shrink towards their corners
+        const float row = 40 + 640 + 40 + 1150 + 40;
+        stats.GameObject.AddComponent<ShrinkToFit>().neededWidth = row;
+        right.AddComponent<ShrinkToFit>().neededWidth = row;
 
-        var colorsCaption = Text(right, "ColorsCaption", "", 36, V(0, 1), V(600, 56), V(40, -30), TextAnchor.MiddleLeft, Gold);
+        var colorsCaption = Text(right, "ColorsCaption", "", 36, V(0, 1), V(600, 56), V(40, -30), TextAnchor.MiddleLeft, UiColors.Gold);
         colorsCaption.Transform.Pivot = V(0, 1);
         colorsCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_NAME_COLOR";
         var colors = Node(right, "Colors", V(0.5f, 1), V(1080, 150), V(0, -96), V(0.5f, 1));
@@ -103,7 +106,7 @@ internal static class ProfileBuilder
         names.colorButtonTemplate = parent => CreateColorButton(parent);
         names.colorsLayout = () => Grid(colors, 5, new Vector2(200, 64), new Vector2(14, 14));
 
-        var avatarsCaption = Text(right, "AvatarsCaption", "", 36, V(0, 1), V(600, 56), V(40, -252), TextAnchor.MiddleLeft, Gold);
+        var avatarsCaption = Text(right, "AvatarsCaption", "", 36, V(0, 1), V(600, 56), V(40, -252), TextAnchor.MiddleLeft, UiColors.Gold);
         avatarsCaption.Transform.Pivot = V(0, 1);
         avatarsCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_AVATARS";
         float gridWidth = AVATAR_COLUMNS * AVATAR_SIZE + (AVATAR_COLUMNS - 1) * AVATAR_GAP;
@@ -138,9 +141,8 @@ internal static class ProfileBuilder
 
     private static StatsManager BuildStats(GameObject screen, NamesManager names)
     {
-        var card = Panel(screen, "Stats", V(0, 0), V(640, 880), V(40, 30)).GameObject;
-        card.Transform.Pivot = V(0, 0);
-        var frame = Image(card, "AvatarFrame", "ui/card", CardColor, V(0, 1), V(170, 170), V(24, -24), sliced: true);
+        var card = Panel(screen, "Stats", V(0, 0.5f), V(640, 880), V(40, -70)).GameObject;
+        var frame = Image(card, "AvatarFrame", "ui/card", UiColors.Card, V(0, 1), V(170, 170), V(24, -24), sliced: true);
         var avatar = Image(frame.GameObject, "Avatar", null, Color.White, V(0.5f, 0.5f), V(150, 150));
         avatar.PreserveAspect = true;
         var nickname = Text(card, "Nickname", "", 44, V(0, 1), V(410, 64), V(214, -36), TextAnchor.MiddleLeft);
@@ -161,10 +163,13 @@ internal static class ProfileBuilder
         {
             var row = Node(card, "Stat" + i, V(0.5f, 1), V(592, 64), V(0, -218 - i * 72), V(0.5f, 1));
             Fill(row, "Back", "ui/pill", new Color(255, 255, 255, i % 2 == 0 ? (byte)22 : (byte)10));
-            var caption = Text(row, "Caption", "", 30, V(0, 0.5f), V(420, 56), V(24, 0), TextAnchor.MiddleLeft, DimText);
+            var caption = Text(row, "Caption", "", 30, V(0, 0.5f), V(436, 60), V(24, 0), TextAnchor.MiddleLeft, UiColors.Caption);
             caption.Transform.Pivot = V(0, 0.5f);
+            // long captions (Russian, German) take a second line rather than shrinking to a whisper
+            caption.WordWrap = true;
+            caption.MinFontSize = 21;
             caption.GameObject.AddComponent<Translator>().TranslateKey = StatKeys[i];
-            texts[i] = Text(row, "Value", "0", 34, V(1, 0.5f), V(140, 56), V(-24, 0), TextAnchor.MiddleRight, Gold);
+            texts[i] = Text(row, "Value", "0", 34, V(1, 0.5f), V(100, 56), V(-24, 0), TextAnchor.MiddleRight, UiColors.Gold);
             texts[i].Transform.Pivot = V(1, 0.5f);
         }
 
@@ -192,9 +197,9 @@ internal static class ProfileBuilder
     private static AvatarViewer CreateAvatarButton(GameObject parent)
     {
         var button = Button(parent, "Avatar", "ui/card", "", 0, V(0, 1), V(AVATAR_SIZE, AVATAR_SIZE), default, null, OnClickAudio.select_drasker);
-        var chosen = Image(button.GameObject, "Chosen", "ui/card", Gold, V(0.5f, 0.5f), V(AVATAR_SIZE + 14, AVATAR_SIZE + 14), sliced: true);
+        var chosen = Image(button.GameObject, "Chosen", "ui/card", UiColors.Gold, V(0.5f, 0.5f), V(AVATAR_SIZE + 14, AVATAR_SIZE + 14), sliced: true);
         chosen.Transform.SetAsFirstSibling();
-        ((Image)button.TargetGraphic!).Color = CardColor;
+        ((Image)button.TargetGraphic!).Color = UiColors.Card;
         var icon = Image(button.GameObject, "Icon", null, Color.White, V(0.5f, 0.5f), V(AVATAR_SIZE - 16, AVATAR_SIZE - 16));
         icon.PreserveAspect = true;
         var mark = Image(button.GameObject, "Lock", "ui/lock", Color.White, V(1, 0), V(44, 44), V(-26, 26));

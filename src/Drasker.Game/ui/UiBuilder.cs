@@ -64,6 +64,9 @@ public static class UiBuilder
         manager.applySeasonBackground = () => BackgroundController.Instance?.SetSeason();
         // the alert line goes over every screen; the no-internet pop-up belongs to the main screen
         CoreSceneBuilder.AddOverlays(ui.Overlay, manager, ui.MainPanel);
+        var layout = ui.MainPanel.GetComponent<MainScreenLayout>();
+        if (layout != null)
+            layout.LeftCover = ui.MainPanel.Find("NoInternetPopUp")?.Transform;
         ui.LoadingPanel.Transform.SetAsLastSibling();
         ui.Overlay.Transform.SetAsLastSibling();
         ui.Navigator.KeepOverlaysOnTop = () => ui.Overlay.Transform.SetAsLastSibling();

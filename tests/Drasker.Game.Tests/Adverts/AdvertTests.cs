@@ -152,4 +152,25 @@ public class AdvertTests
         Assert.Equal(0, PlayerData.Coins);
         Assert.True(scene.Driver.IsActive(BoxScene.BoxPanel));
     }
+
+    [Theory]
+    [InlineData("", "", HouseAdvertMode.Delay, HouseAdvertSdk.DEFAULT_DELAY, null)]
+    [InlineData("Never", "2", HouseAdvertMode.Never, 2f, null)]
+    [InlineData(" instant ", "0", HouseAdvertMode.Instant, 0f, null)]
+    [InlineData("sometimes", "1.5", HouseAdvertMode.Delay, 1.5f, "AdvertMode 'sometimes' is not never, instant or delay")]
+    [InlineData("delay", "-3", HouseAdvertMode.Delay, HouseAdvertSdk.DEFAULT_DELAY, "AdvertDelaySeconds '-3' is not a number of seconds")]
+    [InlineData("delay", "soon", HouseAdvertMode.Delay, HouseAdvertSdk.DEFAULT_DELAY, "AdvertDelaySeconds 'soon' is not a number of seconds")]
+    public void The_house_network_reads_its_mode_and_delay_and_logs_what_it_cannot_use(string mode, string delay, HouseAdvertMode expectedMode, float expectedDelay, string? warning)
+    {
+        using var scene = Scene("instant");
+        var sdk = scene.Driver.Scene.FindComponent<HouseAdvertSdk>()!;
+        using var log = Log.Capture();
+        sdk.ReadSettings(new Settings(new Dictionary<string, string> { ["AdvertMode"] = mode, ["AdvertDelaySeconds"] = delay }));
+        Assert.Equal(expectedMode, sdk.Mode);
+        Assert.Equal(expectedDelay, sdk.Delay);
+        if (warning != null)
+            Assert.True(log.Contains(warning), string.Join("\n", log.Lines));
+        else
+            Assert.Empty(log.Lines);
+    }
 }

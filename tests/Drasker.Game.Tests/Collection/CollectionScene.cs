@@ -21,13 +21,13 @@ internal sealed class CollectionScene : IDisposable
 
     private CollectionSlots slots = null!;
 
-    public CollectionScene(Settings? settings = null, string? streamingAssets = null)
+    public CollectionScene(Settings? settings = null, string? streamingAssets = null, int width = 1920, int height = 1080)
     {
         PlayerData.ResetForTests();
         settings ??= new Settings();
         if (!settings.Has("SystemLanguage"))
             settings["SystemLanguage"] = "en";
-        Driver = new HeadlessDriver(Build, settings: settings, streamingAssetsPath: streamingAssets ?? StreamingAssets);
+        Driver = new HeadlessDriver(Build, width: width, height: height, settings: settings, streamingAssetsPath: streamingAssets ?? StreamingAssets);
         Driver.StepUntil(() => Localization.Translate.Count > 0, what: "the language table");
     }
 
@@ -48,21 +48,13 @@ internal sealed class CollectionScene : IDisposable
         canvas.Transform.Stretch();
         var manager = CoreSceneBuilder.CreateManagers(host.Scene, canvas);
         var standalone = CollectionSlots.Standalone(canvas, manager);
-        slots = new CollectionSlots
+        slots = standalone with
         {
-            Canvas = standalone.Canvas,
-            Manager = standalone.Manager,
-            MainPanel = standalone.MainPanel,
-            MainDrasker = standalone.MainDrasker,
-            Avatar = standalone.Avatar,
-            Nickname = standalone.Nickname,
-            Register = standalone.Register,
             Open = name =>
             {
                 OpenedScreens.Add(name);
                 standalone.Open(name);
             },
-            ShowMain = standalone.ShowMain,
         };
         CollectionBuilder.Build(slots);
         CoreSceneBuilder.AddOverlays(canvas, manager);

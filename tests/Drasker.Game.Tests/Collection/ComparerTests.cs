@@ -24,6 +24,10 @@ public class ComparerTests
 
         draskers.Sort(new ByRarityDescending());
         Assert.Equal([9, 7, 3, 5, 2, 4, 0], draskers.Select(d => d.ID));
+        // a missing drasker goes first going up and last going down
+        Assert.True(new ByRarityIncreasing().Compare(null, draskers[0]) < 0);
+        Assert.True(new ByRarityDescending().Compare(null, draskers[0]) > 0);
+        Assert.True(new ByRarityDescending().Compare(draskers[0], null) < 0);
     }
 
     [Fact]

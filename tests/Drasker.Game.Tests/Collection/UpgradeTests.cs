@@ -4,13 +4,20 @@ namespace Drasker.Game.Tests.Collection;
 
 public class UpgradeTests
 {
+    /// <summary>The starting drasker at a level, with that many power points and the player with that many coins.</summary>
+    private static DraskerSave Bolt(int level, int points, int coins)
+    {
+        var save = CollectionScene.Own(0, level);
+        save.Points = points;
+        PlayerData.Coins = coins;
+        return save;
+    }
+
     [Fact]
     public void Level_8_with_exact_points_and_coins_reaches_9_pays_once_and_folds_the_upgrade_away()
     {
         using var game = new CollectionScene();
-        var save = CollectionScene.Own(0, level: 8);
-        save.Points = 550;
-        PlayerData.Coins = 1250;
+        var save = Bolt(level: 8, points: 550, coins: 1250);
         game.OpenPreview(0);
         var preview = game.PreviewScreen;
 
@@ -35,9 +42,7 @@ public class UpgradeTests
     {
         using var game = new CollectionScene();
         // enough for two steps: 3 to 4 costs 50 points and 75 coins, 4 to 5 costs 80 and 140
-        var save = CollectionScene.Own(0, level: 3);
-        save.Points = 210;
-        PlayerData.Coins = 215;
+        var save = Bolt(level: 3, points: 210, coins: 215);
         game.OpenPreview(0);
 
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -56,9 +61,7 @@ public class UpgradeTests
     public void After_a_fold_at_level_9_the_next_drasker_below_it_shows_its_upgrade_again()
     {
         using var game = new CollectionScene();
-        var save = CollectionScene.Own(0, level: 8);
-        save.Points = 550;
-        PlayerData.Coins = 1250;
+        var save = Bolt(level: 8, points: 550, coins: 1250);
         CollectionScene.Own(1, level: 3);
         game.OpenPreview(0);
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -76,9 +79,7 @@ public class UpgradeTests
     public void Points_above_the_need_stay_with_the_drasker()
     {
         using var game = new CollectionScene();
-        var save = CollectionScene.Own(0, level: 3);
-        save.Points = 90;
-        PlayerData.Coins = 100;
+        var save = Bolt(level: 3, points: 90, coins: 100);
         game.OpenPreview(0);
 
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -97,9 +98,7 @@ public class UpgradeTests
     public void A_refused_upgrade_shows_why_and_changes_nothing(int points, int coins, string alert)
     {
         using var game = new CollectionScene();
-        var save = CollectionScene.Own(0, level: 8);
-        save.Points = points;
-        PlayerData.Coins = coins;
+        var save = Bolt(level: 8, points: points, coins: coins);
         game.OpenPreview(0);
 
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -116,9 +115,7 @@ public class UpgradeTests
     public void Closing_the_preview_during_the_animation_pays_nothing_and_gives_the_list_back()
     {
         using var game = new CollectionScene();
-        var save = CollectionScene.Own(0, level: 2);
-        save.Points = 30;
-        PlayerData.Coins = 35;
+        var save = Bolt(level: 2, points: 30, coins: 35);
         game.OpenPreview(0);
 
         game.Driver.Click(CollectionScene.UpgradeButton);

@@ -29,6 +29,30 @@ public sealed class MainScreenTests
         Assert.True(row.X >= tiles.XMax, $"the box row starts at {row.X}, the tiles end at {tiles.XMax}");
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 1200)]
+    public void The_no_internet_pop_up_pushes_the_box_row_aside_instead_of_covering_a_box(int width, int height)
+    {
+        using var game = new UiGame(width: width, height: height);
+        game.Step(2);
+        var popUp = game.Driver.Object("Canvas/MainPanel/NoInternetPopUp");
+        popUp.SetActive(true);
+        game.Step(2);
+
+        foreach (var box in new[] { "Free", "Big", "Mega", "Ad" })
+            game.Driver.PointOn("Canvas/MainPanel/BoxButtons/" + box);
+        var row = game.Driver.Object("Canvas/MainPanel/BoxButtons").Transform.WorldRect;
+        Assert.True(row.X >= popUp.Transform.WorldRect.XMax, $"the box row starts at {row.X}, the pop-up ends at {popUp.Transform.WorldRect.XMax}");
+
+        popUp.SetActive(false);
+        game.Step(2);
+        var free = game.Driver.Object("Canvas/MainPanel/BoxButtons").Transform.WorldRect;
+        Assert.True(free.X <= row.X, "the row takes its room back when the pop-up goes");
+    }
+
     [Fact]
     public void The_header_follows_the_counters_and_the_level_bar_shows_the_progress_of_the_level()
     {

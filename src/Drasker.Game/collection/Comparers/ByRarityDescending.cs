@@ -1,14 +1,9 @@
 namespace Drasker.Game;
 
-/// <summary>Rarity descending, then ID descending.</summary>
+/// <summary>Rarity descending, then ID descending: the ascending order read backwards, so nulls come last.</summary>
 public class ByRarityDescending : IComparer<Drasker>
 {
-    public virtual int Compare(Drasker? x, Drasker? y)
-    {
-        if (ReferenceEquals(x, y)) return 0;
-        if (x is null) return 1;
-        if (y is null) return -1;
-        int byRarity = y.Rarity.CompareTo(x.Rarity);
-        return byRarity != 0 ? byRarity : y.ID.CompareTo(x.ID);
-    }
+    private static readonly ByRarityIncreasing Increasing = new();
+
+    public virtual int Compare(Drasker? x, Drasker? y) => Increasing.Compare(y, x);
 }

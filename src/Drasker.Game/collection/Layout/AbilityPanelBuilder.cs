@@ -1,5 +1,5 @@
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -20,15 +20,16 @@ internal static class AbilityPanelBuilder
         var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -120));
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));
         Fill(info, "Back", "ui/panel_light", new Color(255, 255, 255, 30));
-        var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: Gold);
-        var description = Text(info, "Description", "", 32, V(0.5f, 1), V(980, 160), V(0, -160), TextAnchor.UpperCenter, outline: false);
+        var name = Text(info, "Name", "", 44, V(0.5f, 1), V(1000, 60), V(0, -40), color: UiColors.Gold);
+        // under the name and inside the box: three lines of a long language still fit, shrinking if they must
+        var description = Text(info, "Description", "", 32, V(0.5f, 1), V(980, 130), V(0, -106), TextAnchor.MiddleCenter, outline: false);
         description.WordWrap = true;
 
         var locked = Node(w, "Locked", V(0.5f, 0), V(1060, 90), V(0, 40));
         Fill(locked, "Back", "ui/pill", new Color(120, 30, 40, 220));
         var lockIcon = Image(locked, "Lock", "ui/lock", Color.White, V(0, 0.5f), V(60, 60), V(50, 0));
         lockIcon.PreserveAspect = true;
-        var lockedText = Text(locked, "Text", "", 32, V(0.5f, 0.5f), V(940, 70), V(30, 0));
+        var lockedText = Text(locked, "Text", "", 32, V(0.5f, 0.5f), V(900, 70), V(50, 0));
 
         var panel = modal.AddComponent<AbilityInfoPanel>();
         panel.InfoPanel = info;
@@ -38,26 +39,9 @@ internal static class AbilityPanelBuilder
         panel.AbilityTitle = title;
         panel.LockedText = lockedText;
         panel.LockedPanel = locked;
-        panel.layout = () => LayItems(list);
+        panel.layout = () => LayRow(list, 300);
         modal.SetActive(false);
         return panel;
-    }
-
-    private static void LayItems(GameObject list)
-    {
-        var items = new List<GameObject>();
-        foreach (var child in list.Children)
-        {
-            if (!child.IsDestroyed)
-                items.Add(child);
-        }
-        int n = items.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var t = items[i].Transform;
-            t.AnchorMin = t.AnchorMax = V(0.5f, 0.5f);
-            t.AnchoredPosition = V((i - (n - 1) / 2f) * 300, 0);
-        }
     }
 
     public static AbilityInfoViewer CreateItem(GameObject parent, bool isGadget)

@@ -6,7 +6,7 @@ namespace Drasker.Game;
 /// Where the collection and profile screens plug into the scene: the main panel's slots and the way
 /// screens are opened and closed.
 /// </summary>
-public sealed class CollectionSlots
+public sealed record CollectionSlots
 {
     public required GameObject Canvas { get; init; }
     public GameManager? Manager { get; init; }

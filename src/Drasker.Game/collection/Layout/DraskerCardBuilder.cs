@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -17,7 +17,7 @@ internal static class DraskerCardBuilder
         var frame = go.AddComponent<Image>();
         frame.Sprite = scene.Host.Sprites.Get("ui/card");
         frame.Type = ImageType.Sliced;
-        frame.Color = CardColor;
+        frame.Color = UiColors.Card;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = frame;
         go.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.menu;

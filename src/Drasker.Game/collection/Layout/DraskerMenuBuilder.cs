@@ -1,6 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -20,10 +20,14 @@ internal static class DraskerMenuBuilder
         var list = Stretched(screen, "List");
         var group = list.AddComponent<CanvasGroup>();
 
-        var header = Node(list, "Header", V(0.5f, 1), V(1920, 130), V(0, 0), V(0.5f, 1));
+        // across the top of any window, so the back button and the count keep to its corners
+        var header = Node(list, "Header", V(0.5f, 1), V(0, 130), V(0, 0), V(0.5f, 1));
+        header.Transform.AnchorMin = V(0, 1);
+        header.Transform.AnchorMax = V(1, 1);
         IconButton(header, "Back", "ui/button_blue", "ui/back", V(0, 0.5f), V(120, 110), V(28, 0), onBack);
-        var title = Text(header, "Title", "", 64, V(0.5f, 0.5f), V(900, 90));
-        var count = Text(header, "Count", "", 40, V(1, 0.5f), V(520, 70), V(-300, 0), TextAnchor.MiddleRight, Gold);
+        UiKit.TitleRibbon(header, "TID_DRASKERS");
+        // right of the ribbon, so a long language's count never runs under the title
+        var count = Text(header, "Count", "", 40, V(1, 0.5f), V(400, 70), V(-40, 0), TextAnchor.MiddleRight, UiColors.Gold);
 
         float width = COLUMNS * DraskerCardBuilder.Size.X + (COLUMNS - 1) * GAP;
         var viewport = Node(list, "Viewport", V(0.5f, 0), V(width + 60, 930), V(0, 10), V(0.5f, 0));
@@ -46,7 +50,6 @@ internal static class DraskerMenuBuilder
         captionLabel.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
         var locked = Node(content, "Locked", V(0.5f, 1), V(width, 0), default, V(0.5f, 1));
 
-        title.GameObject.AddComponent<Translator>().TranslateKey = "TID_DRASKERS";
 
         var preview = DraskerPreviewBuilder.Build(screen);
         var menu = list.AddComponent<DraskerMenu>();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 
@@ -53,7 +53,7 @@ internal static class DraskerPreviewBuilder
         preview.classText = classLabel.GameObject.AddComponent<Translator>();
 
         var power = Node(left, "Power", V(0, 1), V(600, 130), V(0, -250), V(0, 1));
-        var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(300, 60), V(150, 0), TextAnchor.MiddleLeft, DimText);
+        var caption = Text(power, "Caption", "", 40, V(0, 0.5f), V(300, 60), V(150, 0), TextAnchor.MiddleLeft, UiColors.Caption);
         caption.Transform.Pivot = V(0, 0.5f);
         caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_POWER";
         var badge = Image(power, "Badge", "ui/level_badge", Color.White, V(0, 0.5f), V(130, 130), V(65, 0));
@@ -61,17 +61,11 @@ internal static class DraskerPreviewBuilder
         badge.Transform.Pivot = V(0.5f, 0.5f);
         badge.PreserveAspect = true;
         preview.powerLevelText = Text(badge.GameObject, "Level", "1", 64, V(0.5f, 0.5f), V(130, 90));
+        // a fountain of gold sparks up out of the badge, then a ring of coloured stars around it
         var drop = Node(badge.GameObject, "ParticlesDrop", V(0.5f, 0.5f), V(10, 10));
-        preview.upgradeParticlesDrop = drop.AddComponent<SparkBurst>();
-        preview.upgradeParticlesDrop.Spread = 70;
-        preview.upgradeParticlesDrop.MinSpeed = 500;
-        preview.upgradeParticlesDrop.MaxSpeed = 900;
-        preview.upgradeParticlesDrop.Colors = [Gold, Color.White];
+        preview.upgradeParticlesDrop = Burst(drop, "ui/spark", 70, 500, 900, -900, UiColors.Gold, Color.White);
         var explode = Node(badge.GameObject, "ParticlesExplode", V(0.5f, 0.5f), V(10, 10));
-        preview.upgradeParticlesExplode = explode.AddComponent<SparkBurst>();
-        preview.upgradeParticlesExplode.SpriteName = "ui/star_particle";
-        preview.upgradeParticlesExplode.Gravity = -300;
-        preview.upgradeParticlesExplode.Colors = [Gold, new Color(120, 255, 140), new Color(120, 200, 255)];
+        preview.upgradeParticlesExplode = Burst(explode, "ui/star_particle", 360, 250, 650, -300, UiColors.Gold, new Color(120, 200, 255));
 
         preview.rankSliderViewer = RankSliderBuilder.Create(left, "Rank", V(0, 1), V(460, 70), V(0, -420));
         preview.rankSliderViewer.Transform.Pivot = V(0, 1);
@@ -115,7 +109,7 @@ internal static class DraskerPreviewBuilder
             Image(dot, "Image", "ui/round", Color.White, V(0.5f, 0.5f), V(26, 26));
             return dot;
         };
-        preview.dotsLayout = () => LayDots(dots);
+        preview.dotsLayout = () => LayRow(dots, 44);
 
         var select = Button(stage, "Select", "ui/button_green", "", 44, V(0.5f, 0), V(320, 104), V(0, 30), preview.Select, OnClickAudio.select_drasker);
         select.Transform.Pivot = V(0.5f, 0);
@@ -125,11 +119,39 @@ internal static class DraskerPreviewBuilder
 
         var locked = Node(stage, "Locked", V(0.5f, 0), V(360, 100), V(0, 32), V(0.5f, 0));
         Fill(locked, "Back", "ui/pill", new Color(20, 26, 50, 230));
-        var lockIcon = Image(locked, "Lock", "ui/lock", Color.White, V(0, 0.5f), V(64, 64), V(56, 0));
+        var lockIcon = Image(locked, "Lock", "ui/lock", Color.White, V(0, 0.5f), V(64, 64), V(26, 0));
         lockIcon.PreserveAspect = true;
-        var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(230, 80), V(30, 0));
+        var lockedText = Text(locked, "Text", "", 40, V(0.5f, 0.5f), V(236, 80), V(38, 0));
         lockedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_LOCKED";
         preview.lockedPanel = locked;
+    }
+
+    /// <summary>The caption beside an ability slot: a long name ("Pouvoirs stellaires") takes two lines before it shrinks.</summary>
+    private static Label AbilityCaption(GameObject abilities, string name, float x)
+    {
+        var caption = Text(abilities, name, "", 28, V(0, 0.5f), V(170, 96), V(x, 0), TextAnchor.MiddleLeft, UiColors.Caption);
+        caption.WordWrap = true;
+        caption.MinFontSize = 20;
+        return caption;
+    }
+
+    /// <summary>A one-shot burst of 24 sprites from the object's middle, shrinking and fading from one colour to another over 0.9 s.</summary>
+    private static ParticleEffect Burst(GameObject at, string sprite, float spread, float minSpeed, float maxSpeed, float gravity, Color from, Color to)
+    {
+        var effect = at.AddComponent<ParticleEffect>();
+        effect.Sprite = at.Scene.Host.Sprites.Get(sprite);
+        effect.Burst = 24;
+        effect.Duration = 0;
+        effect.MinLifetime = effect.MaxLifetime = 0.9f;
+        effect.MinSpeed = minSpeed;
+        effect.MaxSpeed = maxSpeed;
+        effect.Spread = spread;
+        effect.Gravity = V(0, gravity);
+        effect.StartSize = 34;
+        effect.EndSize = 14;
+        effect.StartColor = from;
+        effect.EndColor = to with { A = 0 };
+        return effect;
     }
 
     private static void AbilityButton(AbilityButtonViewer slot, Action onClick)
@@ -140,27 +162,10 @@ internal static class DraskerPreviewBuilder
         slot.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
     }
 
-    private static void LayDots(GameObject dots)
-    {
-        var items = new List<GameObject>();
-        foreach (var child in dots.Children)
-        {
-            if (!child.IsDestroyed)
-                items.Add(child);
-        }
-        int n = items.Count;
-        for (int i = 0; i < n; i++)
-        {
-            var t = items[i].Transform;
-            t.AnchorMin = t.AnchorMax = V(0.5f, 0.5f);
-            t.AnchoredPosition = V((i - (n - 1) / 2f) * 44, 0);
-        }
-    }
-
     private static void BuildStats(GameObject root, DraskerPreview preview)
     {
         var panel = Node(root, "Stats", V(1, 1), V(640, DraskerPreview.STATS_PANEL_MAX), V(-50, -150), V(1, 1));
-        var face = Fill(panel, "Back", "ui/panel", PanelColor);
+        var face = Fill(panel, "Back", "ui/panel", UiColors.PanelGlass);
         face.RaycastTarget = true;
         panel.AddComponent<RectMask>();
         preview.statsPanel = panel.Transform;
@@ -171,7 +176,7 @@ internal static class DraskerPreviewBuilder
         for (int r = 0; r < 3; r++)
         {
             var row = Node(panel, keys[r], V(0, 1), V(600, 56), V(20, -24 - r * 64), V(0, 1));
-            var caption = Text(row, "Caption", "", 32, V(0, 0.5f), V(230, 50), V(0, 0), TextAnchor.MiddleLeft, DimText);
+            var caption = Text(row, "Caption", "", 32, V(0, 0.5f), V(230, 50), V(0, 0), TextAnchor.MiddleLeft, UiColors.Caption);
             caption.Transform.Pivot = V(0, 0.5f);
             caption.GameObject.AddComponent<Translator>().TranslateKey = keys[r];
             rows[r] = new GameObject[5];
@@ -186,7 +191,7 @@ internal static class DraskerPreviewBuilder
         preview.defense = rows[1];
         preview.utility = rows[2];
 
-        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(560, 44), V(20, -224), TextAnchor.MiddleLeft, Gold);
+        var superCaption = Text(panel, "SuperCaption", "", 30, V(0, 1), V(560, 44), V(20, -224), TextAnchor.MiddleLeft, UiColors.Gold);
         superCaption.Transform.Pivot = V(0, 1);
         superCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_SUPER";
         var super = Text(panel, "Super", "", 28, V(0, 1), V(600, 76), V(20, -268), TextAnchor.UpperLeft, outline: false);
@@ -198,11 +203,11 @@ internal static class DraskerPreviewBuilder
         var abilities = Node(panel, "Abilities", V(0, 1), V(600, 120), V(20, -350), V(0, 1));
         preview.gadget = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "Gadget", V(0, 0.5f), 112, V(0, 0), "ui/gadget");
         AbilityButton(preview.gadget, () => preview.ShowAbility(0));
-        var gadgetCaption = Text(abilities, "GadgetCaption", "", 28, V(0, 0.5f), V(170, 40), V(122, 0), TextAnchor.MiddleLeft, DimText);
+        var gadgetCaption = AbilityCaption(abilities, "GadgetCaption", 122);
         gadgetCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_ACCESSORIES_TITLE";
         preview.starpower = AbilitySlotBuilder.Create<AbilityButtonViewer>(abilities, "StarPower", V(0, 0.5f), 112, V(300, 0), "ui/star");
         AbilityButton(preview.starpower, () => preview.ShowAbility(1));
-        var starCaption = Text(abilities, "StarCaption", "", 28, V(0, 0.5f), V(200, 40), V(422, 0), TextAnchor.MiddleLeft, DimText);
+        var starCaption = AbilityCaption(abilities, "StarCaption", 422);
         starCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_STAR_POWERS_TITLE";
 
         var upgrade = Node(panel, "UpgradePanel", V(0, 1), V(640, 106), V(0, -DraskerPreview.STATS_PANEL_MIN), V(0, 1));

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Drasker.Engine;
-using static Drasker.Game.CollectionKit;
+using static Drasker.Game.UiKit;
 
 namespace Drasker.Game;
 

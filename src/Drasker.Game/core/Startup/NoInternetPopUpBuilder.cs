@@ -15,19 +15,19 @@ public static class NoInternetPopUpBuilder
     {
         var scene = parent.Scene;
         var popUp = scene.Create("NoInternetPopUp", parent);
-        popUp.Transform.Place(new Vector2(0f, 0f), new Vector2(330, 252), new Vector2(24, 22), new Vector2(0f, 0f));
+        popUp.Transform.Place(new Vector2(0f, 0f), new Vector2(310, 252), new Vector2(20, 22), new Vector2(0f, 0f));
         var panel = popUp.AddComponent<Image>();
         panel.Sprite = sprites.Get("ui/panel");
         panel.Type = ImageType.Sliced;
         panel.Color = new Color(40, 44, 72, 240);
 
         var title = scene.Create("Title", popUp);
-        title.Transform.Place(new Vector2(0.5f, 1f), new Vector2(310, 50), new Vector2(0, -10), new Vector2(0.5f, 1f));
+        title.Transform.Place(new Vector2(0.5f, 1f), new Vector2(292, 50), new Vector2(0, -10), new Vector2(0.5f, 1f));
         AddLabel(title, 34, TextAnchor.MiddleCenter, new Color(255, 120, 110)).RaycastTarget = false;
         title.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TITLE";
 
         var text = scene.Create("Text", popUp);
-        text.Transform.Place(new Vector2(0.5f, 1f), new Vector2(306, 112), new Vector2(0, -58), new Vector2(0.5f, 1f));
+        text.Transform.Place(new Vector2(0.5f, 1f), new Vector2(288, 112), new Vector2(0, -58), new Vector2(0.5f, 1f));
         var body = AddLabel(text, 24, TextAnchor.MiddleCenter, Color.White);
         body.BestFit = true;
         body.MinFontSize = 14;
@@ -36,7 +36,7 @@ public static class NoInternetPopUpBuilder
         text.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TEXT";
 
         var retry = scene.Create("Retry", popUp);
-        retry.Transform.Place(new Vector2(0.5f, 0f), new Vector2(250, 66), new Vector2(0, 14), new Vector2(0.5f, 0f));
+        retry.Transform.Place(new Vector2(0.5f, 0f), new Vector2(240, 66), new Vector2(0, 14), new Vector2(0.5f, 0f));
         var face = retry.AddComponent<Image>();
         face.Sprite = sprites.Get("ui/button_blue");
         face.Type = ImageType.Sliced;

@@ -12,14 +12,7 @@ public static partial class UiKit
     public static GameObject ScreenPanel(GameObject parent, string name, string titleKey, Action? onBack)
     {
         var panel = Rect(parent, name, UiColors.Dim, blocksPointer: true).GameObject;
-        var ribbon = parent.Scene.Create<Image>("Title", panel);
-        ribbon.Sprite = parent.Scene.Host.Sprites.Get(UiSprites.Ribbon);
-        ribbon.Type = ImageType.Sliced;
-        ribbon.RaycastTarget = false;
-        ribbon.Transform.Place(new(0.5f, 1), new(720, 120), new(0, -22));
-        var title = Label(ribbon.GameObject, "Text", titleKey, UiFont.Title);
-        title.Transform.SizeDelta = new(-80, -24);
-        title.Transform.AnchoredPosition = new(0, 6);
+        TitleRibbon(panel, titleKey);
         if (onBack != null) BackButton(panel, onBack);
         var content = parent.Scene.Create("Content", panel);
         content.Transform.Stretch();
@@ -27,6 +20,20 @@ public static partial class UiKit
         content.Transform.SizeDelta = new(-80, -190);
         content.Transform.AnchoredPosition = new(0, -75);
         return panel;
+    }
+
+    /// <summary>The red title ribbon at the top middle of a screen (named "Title", its label "Text").</summary>
+    public static Label TitleRibbon(GameObject screen, string titleKey)
+    {
+        var ribbon = screen.Scene.Create<Image>("Title", screen);
+        ribbon.Sprite = screen.Scene.Host.Sprites.Get(UiSprites.Ribbon);
+        ribbon.Type = ImageType.Sliced;
+        ribbon.RaycastTarget = false;
+        ribbon.Transform.Place(new(0.5f, 1), new(720, 120), new(0, -22));
+        var title = Label(ribbon.GameObject, "Text", titleKey, UiFont.Title);
+        title.Transform.SizeDelta = new(-80, -24);
+        title.Transform.AnchoredPosition = new(0, 6);
+        return title;
     }
 
     /// <summary>A small centred pop-up card over a dimmed backdrop; content goes into the returned card.</summary>

@@ -144,13 +144,13 @@ public static partial class UiKit
         return button;
     }
 
-    private static Button Face(GameObject parent, string name, string face, Vector2 size, OnClickAudio sound)
+    private static Button Face(GameObject parent, string name, string? face, Vector2 size, OnClickAudio sound)
     {
         var scene = parent.Scene;
         var go = scene.Create(name, parent);
         go.Transform.Place(new(0.5f, 0.5f), size);
         var image = go.AddComponent<Image>();
-        image.Sprite = scene.Host.Sprites.Get(face);
+        image.Sprite = scene.Host.Sprites.GetOrNull(face);
         image.Type = ImageType.Sliced;
         var button = go.AddComponent<Button>();
         button.TargetGraphic = image;

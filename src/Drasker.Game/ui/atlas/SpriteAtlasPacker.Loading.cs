@@ -156,6 +156,7 @@ public sealed partial class SpriteAtlasPacker
 
         atlases.AddRange(bundle.Atlases);
         IsLoaded = true;
+        Remember();
         foreach (var (tag, callback) in requsts.ToArray())
             callback(Find(tag));
         Host.Sprites.RaiseLoaded();

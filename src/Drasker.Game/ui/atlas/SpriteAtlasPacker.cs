@@ -44,7 +44,7 @@ public sealed partial class SpriteAtlasPacker : Component
     {
         _showMainPanel = ShowMainPanel;
         OnAtlasLoaded += _showMainPanel;
-        StartRoutine(LoadRoutine());
+        StartRoutine(TryReuse(out var loaded) ? ReuseRoutine(loaded) : LoadRoutine());
     }
 
     protected override void OnDestroy()

@@ -3,15 +3,13 @@ using Drasker.Engine;
 
 namespace Drasker.Game;
 
-/// <summary>Small layout helpers for the collection and profile screens: the game's chunky outlined look.</summary>
-internal static class CollectionKit
+/// <summary>
+/// The same look placed by hand: each builder anchors and pivots its object at one point of the parent
+/// (<see cref="RectTransform.Place"/>), for screens laid out in fixed reference units (the collection, the
+/// profile). Sprites may be null for plain shapes.
+/// </summary>
+public static partial class UiKit
 {
-    public static readonly Color PanelColor = new(24, 28, 74, 235);
-    public static readonly Color CardColor = new(34, 52, 98);
-    public static readonly Color TextColor = Color.White;
-    public static readonly Color DimText = new(170, 190, 230);
-    public static readonly Color Gold = new(255, 214, 60);
-
     public static GameObject Node(GameObject parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
     {
         var go = parent.Scene.Create(name, parent);
@@ -26,28 +24,25 @@ internal static class CollectionKit
         return go;
     }
 
-    public static Image Image(GameObject parent, string name, string? sprite, Color color, Vector2 anchor, Vector2 size, Vector2 position = default, bool sliced = false)
+    /// <summary>A placed picture that lets the pointer through.</summary>
+    public static Image Image(GameObject parent, string name, string? sprite, Color color, Vector2 anchor, Vector2 size, Vector2 position = default, bool sliced = false) =>
+        Picture(Node(parent, name, anchor, size, position), sprite, color, sliced);
+
+    /// <summary>A picture stretched over its parent that lets the pointer through.</summary>
+    public static Image Fill(GameObject parent, string name, string? sprite, Color color, bool sliced = true) =>
+        Picture(Stretched(parent, name), sprite, color, sliced);
+
+    private static Image Picture(GameObject go, string? sprite, Color color, bool sliced)
     {
-        var go = Node(parent, name, anchor, size, position);
         var image = go.AddComponent<Image>();
-        image.Sprite = parent.Scene.Host.Sprites.GetOrNull(sprite);
+        image.Sprite = go.Scene.Host.Sprites.GetOrNull(sprite);
         image.Color = color;
         image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
         image.RaycastTarget = false;
         return image;
     }
 
-    public static Image Fill(GameObject parent, string name, string? sprite, Color color, bool sliced = true)
-    {
-        var go = Stretched(parent, name);
-        var image = go.AddComponent<Image>();
-        image.Sprite = parent.Scene.Host.Sprites.GetOrNull(sprite);
-        image.Color = color;
-        image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
-        image.RaycastTarget = false;
-        return image;
-    }
-
+    /// <summary>A placed one-line text that shrinks to fit (down to half its size); outlined in the chunky look unless asked not to.</summary>
     public static Label Text(GameObject parent, string name, string text, float size, Vector2 anchor, Vector2 box, Vector2 position = default,
         TextAnchor align = TextAnchor.MiddleCenter, Color? color = null, bool outline = true)
     {
@@ -56,13 +51,8 @@ internal static class CollectionKit
         label.Text = text;
         label.FontSize = size;
         label.Alignment = align;
-        label.Color = color ?? TextColor;
-        label.Outline = outline;
-        label.OutlineWidth = MathF.Max(2f, size / 12f);
-        label.OutlineColor = UiColors.Ink;
-        label.ShadowColor = UiColors.Ink;
-        label.Shadow = outline;
-        label.ShadowOffset = new Vector2(0, -MathF.Max(2f, size / 14f));
+        label.Color = color ?? UiColors.Text;
+        if (outline) Chunky(label, size);
         label.BestFit = true;
         label.MinFontSize = MathF.Max(12, size * 0.5f);
         label.MaxFontSize = size;
@@ -71,28 +61,23 @@ internal static class CollectionKit
         return label;
     }
 
-    /// <summary>A rounded button face with an outlined caption; its image catches the pointer.</summary>
+    /// <summary>A placed button face with an optional outlined caption; its image catches the pointer.</summary>
     public static Button Button(GameObject parent, string name, string? sprite, string caption, float fontSize, Vector2 anchor, Vector2 size,
         Vector2 position, Action? onClick, OnClickAudio sound = OnClickAudio.click)
     {
-        var go = Node(parent, name, anchor, size, position);
-        var image = go.AddComponent<Image>();
-        image.Sprite = parent.Scene.Host.Sprites.GetOrNull(sprite);
-        image.Type = ImageType.Sliced;
-        var button = go.AddComponent<Button>();
-        button.TargetGraphic = image;
-        go.AddComponent<AudioOnClickAction>().Audio = sound;
+        var button = Face(parent, name, sprite, size, sound);
+        button.Transform.Place(anchor, size, position);
         if (onClick != null)
             button.OnClick.AddListener(onClick);
         if (caption.Length > 0)
         {
-            var label = Text(go, "Text", caption, fontSize, new Vector2(0.5f, 0.5f), size - new Vector2(24, 8));
+            var label = Text(button.GameObject, "Text", caption, fontSize, new Vector2(0.5f, 0.5f), size - new Vector2(24, 8));
             label.Transform.Stretch(10);
         }
         return button;
     }
 
-    /// <summary>A round icon button (back, arrows).</summary>
+    /// <summary>A placed round icon button (back, arrows, close): the face first, then the glyph on it.</summary>
     public static Button IconButton(GameObject parent, string name, string face, string icon, Vector2 anchor, Vector2 size, Vector2 position, Action? onClick,
         OnClickAudio sound = OnClickAudio.back)
     {
@@ -107,20 +92,34 @@ internal static class CollectionKit
     {
         var solid = Fill(parent, "Background", null, color, sliced: false);
         solid.RaycastTarget = true;
-        var shade = Fill(solid.GameObject, "Shade", "ui/gradient_v", new Color(255, 255, 255, 40), sliced: false);
-        shade.RaycastTarget = false;
+        Fill(solid.GameObject, "Shade", UiSprites.GradientV, new Color(255, 255, 255, 40), sliced: false);
         return solid;
     }
 
-    /// <summary>The round back button of a screen's top-left corner.</summary>
-    public static Button BackButton(GameObject parent, Action onClick) =>
-        IconButton(parent, "Back", "ui/button_blue", "ui/back", V(0, 1), V(120, 110), V(28, -24), onClick);
-
+    /// <summary>A placed dark rounded panel that catches the pointer.</summary>
     public static Image Panel(GameObject parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default, Color? color = null)
     {
-        var image = Image(parent, name, "ui/panel", color ?? PanelColor, anchor, size, position, sliced: true);
+        var image = Image(parent, name, UiSprites.Panel, color ?? UiColors.PanelGlass, anchor, size, position, sliced: true);
         image.RaycastTarget = true;
         return image;
+    }
+
+    /// <summary>Centres the live children of <paramref name="row"/> side by side, <paramref name="step"/> units apart.</summary>
+    public static void LayRow(GameObject row, float step)
+    {
+        var items = new List<GameObject>();
+        foreach (var child in row.Children)
+        {
+            if (!child.IsDestroyed)
+                items.Add(child);
+        }
+        int n = items.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = items[i].Transform;
+            t.AnchorMin = t.AnchorMax = new Vector2(0.5f, 0.5f);
+            t.AnchoredPosition = new Vector2((i - (n - 1) / 2f) * step, 0);
+        }
     }
 
     public static Vector2 V(float x, float y) => new(x, y);
