@@ -7,7 +7,7 @@ namespace Drasker.Engine;
 /// </summary>
 public sealed partial class GameHost : IDisposable
 {
-    private const int MaxFixedSteps = 10;
+    private const int MAX_FIXED_STEPS = 10;
 
     private readonly InputState _input = new();
     private readonly DrawList _drawList = new();
@@ -124,7 +124,7 @@ public sealed partial class GameHost : IDisposable
         for (int steps = 0; _fixedAccumulator >= Time.FixedDeltaTime; steps++)
         {
             // After a long hitch the rest of the backlog is dropped rather than caught up.
-            if (steps == MaxFixedSteps) { _fixedAccumulator = 0; break; }
+            if (steps == MAX_FIXED_STEPS) { _fixedAccumulator = 0; break; }
             _fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
             Scene.RunPhase(Scene.Phase.Fixed);
