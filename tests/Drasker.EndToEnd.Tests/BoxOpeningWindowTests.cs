@@ -137,29 +137,26 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         };
     }
 
-    /// <summary>Copies the screenshots to a folder named by DRASKER_E2E_SHOTS, for a person to look at.</summary>
+    /// <summary>Copies a box run's screenshots and its log to a folder named by DRASKER_E2E_SHOTS, for a person to look at.</summary>
     private void KeepFor(string prefix, int drops)
     {
-        var folder = System.Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
         var names = new List<string> { "box.png", "result.png", "main.png" };
         for (int k = 1; k <= drops; k++)
             names.Add($"drop-{k}.png");
-        foreach (var name in names)
-            File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
-        File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-drasker.log"), overwrite: true);
+        if (KeepFiles(prefix, names) is { } folder)
+            File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-drasker.log"), overwrite: true);
     }
 
-    private void KeepFiles(string prefix, string[] names)
+    /// <summary>Copies the run's files to the DRASKER_E2E_SHOTS folder; returns it, or null when it is not set.</summary>
+    private string? KeepFiles(string prefix, IEnumerable<string> names)
     {
         var folder = System.Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
-            return;
+            return null;
         Directory.CreateDirectory(folder);
         foreach (var name in names)
             File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
+        return folder;
     }
 
     public void Dispose() => _home.Dispose();

@@ -79,8 +79,7 @@ public sealed partial class CommandLineTests : IDisposable
     [InlineData(2)] // SIGINT, as Ctrl+C
     public void A_signal_quits_through_the_normal_path(int signal)
     {
-        using var game = GameProcess.Start(_home, display: null, ["--headless"]);
-        Assert.True(game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(30)), game.OutputSoFar);
+        using var game = StartHeadless();
         Assert.Equal(0, Kill(game.Id, signal));
         var run = game.WaitForExit(TimeSpan.FromSeconds(30));
         Assert.True(run.ExitCode == 0, run.ToString());
@@ -92,8 +91,7 @@ public sealed partial class CommandLineTests : IDisposable
     public void SIGTERM_saves_the_game_on_the_way_out()
     {
         var save = Path.Combine(_home.PersistentData, "save.json");
-        using var game = GameProcess.Start(_home, display: null, ["--headless"]);
-        Assert.True(game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(30)), game.OutputSoFar);
+        using var game = StartHeadless();
         Thread.Sleep(300);
         Assert.False(File.Exists(save), "the save is written when the game quits, not before");
 
@@ -102,6 +100,16 @@ public sealed partial class CommandLineTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.True(File.Exists(save), $"no save after SIGTERM\n{run}");
+    }
+
+    /// <summary>The game without a window, once it has drawn its first frame.</summary>
+    private GameProcess StartHeadless()
+    {
+        var game = GameProcess.Start(_home, display: null, ["--headless"]);
+        if (game.WaitForOutput("First frame drawn", TimeSpan.FromSeconds(30))) return game;
+        var output = game.OutputSoFar;
+        game.Dispose();
+        throw new TimeoutException($"no first frame within 30 s:\n{output}");
     }
 
     [LibraryImport("libc", EntryPoint = "kill")]

@@ -8,17 +8,11 @@ public class ScrollLayoutTests
         int clicked = -1;
         using var d = new HeadlessDriver(h =>
         {
-            var view = Ui.Image(Ui.Canvas(h), "View", System.Numerics.Vector2.Zero, new(400, 300));
-            view.GameObject.AddComponent<RectMask>();
-            var scroll = view.GameObject.AddComponent<ScrollRect>();
-            scroll.Horizontal = false;
-            var content = h.Scene.Create("Content", view.GameObject);
-            content.Transform.Place(new(0.5f, 1), new(400, 0), System.Numerics.Vector2.Zero, new(0.5f, 1));
+            var content = Ui.VerticalScroll(Ui.Canvas(h), new(400, 300), 0).Content!.GameObject;
             var group = content.AddComponent<VerticalLayoutGroup>();
             group.Spacing = 10;
             group.Padding = Padding.All(5);
             content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-            scroll.Content = content.Transform;
             for (int i = 0; i < 30; i++)
             {
                 int n = i;

@@ -10,14 +10,9 @@ public class ScrollTests
         ScrollRect? s = null;
         var d = new HeadlessDriver(h =>
         {
-            var view = Ui.Image(Ui.Canvas(h), "View", Vector2.Zero, new(400, 400));
-            view.GameObject.AddComponent<RectMask>();
-            s = view.GameObject.AddComponent<ScrollRect>();
-            s.Horizontal = false;
+            s = Ui.VerticalScroll(Ui.Canvas(h), new(400, 400), 2000);
             s.MovementType = movement;
-            var content = h.Scene.Create("Content", view.GameObject);
-            content.Transform.Place(new(0.5f, 1), new(400, 2000), Vector2.Zero, new(0.5f, 1));
-            s.Content = content.Transform;
+            var content = s.Content!.GameObject;
             for (int i = 0; i < 20; i++)
             {
                 var item = Ui.Image(content, $"Item{i}", Vector2.Zero, new(380, 90));

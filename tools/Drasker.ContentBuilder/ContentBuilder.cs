@@ -5,6 +5,7 @@ using Drasker.ContentBuilder.Audio;
 using Drasker.ContentBuilder.Content;
 using Drasker.ContentBuilder.Packing;
 using Drasker.ContentBuilder.Sprites;
+using Drasker.Engine;
 using Drasker.Engine.Assets;
 using SkiaSharp;
 
@@ -27,10 +28,8 @@ public sealed class ContentBuilder(BuildOptions options, TextWriter log)
         if (options.CheckOnly)
             return Check(scan, key);
 
-        var stampPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.OutputPath))!, STAMP_FILE);
         var stamp = Stamp(scan, key);
-        if (!options.Force && options.PreviewDirectory == null && File.Exists(options.OutputPath)
-            && File.Exists(stampPath) && File.ReadAllText(stampPath).Trim() == stamp)
+        if (!options.Force && options.PreviewDirectory == null && File.Exists(options.OutputPath) && StampMatches(stamp))
         {
             log.WriteLine($"Content bundle is up to date: {options.OutputPath}");
             return new Outcome(true, 0, 0, new FileInfo(options.OutputPath).Length, []);
@@ -39,11 +38,8 @@ public sealed class ContentBuilder(BuildOptions options, TextWriter log)
         var (bundle, warnings) = Build(scan);
         var bytes = bundle.ToBytes();
         BundleScramble.Apply(bytes, key);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(options.OutputPath))!);
-        var temp = options.OutputPath + ".tmp";
-        File.WriteAllBytes(temp, bytes);
-        File.Move(temp, options.OutputPath, overwrite: true);
-        File.WriteAllText(stampPath, stamp + "\n");
+        SafeFile.WriteAllBytes(options.OutputPath, bytes);
+        File.WriteAllText(StampPath, stamp + "\n");
         int sprites = bundle.Atlases.Sum(a => a.Sprites.Count), pages = bundle.Atlases.Sum(a => a.Pages.Count);
         foreach (var w in warnings)
             log.WriteLine("warning: " + w);
@@ -200,14 +196,18 @@ public sealed class ContentBuilder(BuildOptions options, TextWriter log)
         foreach (var sound in SoundBank.ClickSounds)
             if (bundle.FindClip("audio/" + sound) == null)
                 problems.Add($"sound 'audio/{sound}' is missing");
-        var stampPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.OutputPath))!, STAMP_FILE);
-        if (!File.Exists(stampPath) || File.ReadAllText(stampPath).Trim() != Stamp(scan, key))
+        if (!StampMatches(Stamp(scan, key)))
             problems.Add("the bundle is older than its inputs; rebuild it");
         if (problems.Count > 0)
             throw new BuildException("The bundle check failed:\n  " + string.Join("\n  ", problems));
         log.WriteLine($"Bundle check passed: {present.Count} sprites, {bundle.Clips.Count} sounds, every referenced sprite present.");
         return new Outcome(true, present.Count, bundle.Atlases.Sum(a => a.Pages.Count), bytes.Length, []);
     }
+
+    /// <summary>Beside the bundle: the digest of the inputs it was made from.</summary>
+    private string StampPath => Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.OutputPath))!, STAMP_FILE);
+
+    private bool StampMatches(string stamp) => File.Exists(StampPath) && File.ReadAllText(StampPath).Trim() == stamp;
 
     /// <summary>A digest of everything the output depends on: the content files, this program, the key and the options.</summary>
     private string Stamp(ContentScan scan, string key)

@@ -7,6 +7,8 @@ namespace Drasker.Engine;
 /// </summary>
 public sealed partial class GameHost : IDisposable
 {
+    private const int MAX_FIXED_STEPS = 10;
+
     private readonly InputState _input = new();
     private readonly DrawList _drawList = new();
     private double _fixedAccumulator;
@@ -119,15 +121,15 @@ public sealed partial class GameHost : IDisposable
         Scene.StartPending();
 
         _fixedAccumulator += Time.DeltaTime;
-        int steps = 0;
-        while (_fixedAccumulator >= Time.FixedDeltaTime && steps++ < 10)
+        for (int steps = 0; _fixedAccumulator >= Time.FixedDeltaTime; steps++)
         {
+            // After a long hitch the rest of the backlog is dropped rather than caught up.
+            if (steps == MAX_FIXED_STEPS) { _fixedAccumulator = 0; break; }
             _fixedAccumulator -= Time.FixedDeltaTime;
             Time.FixedTime += Time.FixedDeltaTime;
             Scene.RunPhase(Scene.Phase.Fixed);
             Routines.StepFixed();
         }
-        if (steps > 10) _fixedAccumulator = 0;
 
         Scene.RunPhase(Scene.Phase.Update);
 

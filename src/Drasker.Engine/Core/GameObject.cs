@@ -10,11 +10,15 @@ public sealed partial class GameObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
 
-    internal GameObject(Scene scene, string name)
+    /// <summary>A new last child of <paramref name="parent"/>; the scene lists a new root itself.</summary>
+    internal GameObject(Scene scene, string name, GameObject? parent)
     {
         Scene = scene;
         Name = name;
         Transform = new RectTransform(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
     }
 
     public string Name { get; set; }

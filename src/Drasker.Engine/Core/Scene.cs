@@ -33,14 +33,8 @@ public sealed partial class Scene
 
     public GameObject Create(string name, GameObject? parent = null)
     {
-        var go = new GameObject(this, name);
-        if (parent != null)
-        {
-            parent.ChildList.Add(go);
-            go.SetParentField(parent);
-        }
-        else _roots.Add(go);
-        go.RefreshActiveAfterCreate();
+        var go = new GameObject(this, name, parent);
+        if (parent == null) _roots.Add(go);
         return go;
     }
 

@@ -25,11 +25,6 @@ public sealed class ContentSizeFitter : Component, ILayoutController
         mode == FitMode.MinSize ? LayoutUtility.GetMinSize(t, axis) : PreferredOfContent(t, axis);
 
     /// <summary>The fitted object's own preferred size, not a layout element's override of it.</summary>
-    private static float PreferredOfContent(RectTransform t, int axis)
-    {
-        var go = t.GameObject;
-        if (go.GetComponent<LayoutGroup>() is { Enabled: true } group) return group.GetPreferred(axis);
-        if (go.GetComponent<Label>() is { Enabled: true } label) return axis == 0 ? label.PreferredWidth : label.PreferredHeight;
-        return LayoutUtility.GetPreferredSize(t, axis);
-    }
+    private static float PreferredOfContent(RectTransform t, int axis) =>
+        LayoutUtility.OwnPreferredSize(t.GameObject, axis) ?? LayoutUtility.GetPreferredSize(t, axis);
 }

@@ -12,8 +12,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public override float GetPreferred(int axis)
     {
         var children = LayoutChildren();
-        float pad = axis == 0 ? Padding.Horizontal : Padding.Vertical;
-        bool control = axis == 0 ? ChildControlWidth : ChildControlHeight;
+        float pad = Padding.Along(axis);
+        bool control = ControlsChildSize(axis);
         float total = 0;
         for (int i = 0; i < children.Count; i++)
         {
@@ -25,7 +25,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     }
 
     private static float Size(RectTransform child, int axis, bool control) =>
-        control ? LayoutUtility.GetPreferredSize(child, axis) : (axis == 0 ? child.Size.X : child.Size.Y);
+        control ? LayoutUtility.GetPreferredSize(child, axis) : child.Size[axis];
 
     public override void ApplyLayout()
     {
@@ -33,12 +33,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (children.Count == 0) return;
         var rect = Transform.Rect;
         int main = MainAxis, cross = 1 - main;
-        float innerMain = (main == 0 ? rect.Width - Padding.Horizontal : rect.Height - Padding.Vertical);
-        float innerCross = (cross == 0 ? rect.Width - Padding.Horizontal : rect.Height - Padding.Vertical);
-        bool controlMain = main == 0 ? ChildControlWidth : ChildControlHeight;
-        bool controlCross = cross == 0 ? ChildControlWidth : ChildControlHeight;
-        bool expandMain = main == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
-        bool expandCross = cross == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
+        float innerMain = rect.Size[main] - Padding.Along(main);
+        float innerCross = rect.Size[cross] - Padding.Along(cross);
+        bool controlMain = ControlsChildSize(main), controlCross = ControlsChildSize(cross);
+        bool expandMain = ForcesExpand(main), expandCross = ForcesExpand(cross);
 
         float used = Spacing * (children.Count - 1);
         float flexTotal = 0;
@@ -58,7 +56,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
                 mainSize += free * (expandMain ? 1 : LayoutUtility.GetFlexibleSize(c, main)) / flexTotal;
             float crossSize = controlCross
                 ? (expandCross ? innerCross : MathF.Min(LayoutUtility.GetPreferredSize(c, cross), innerCross))
-                : (cross == 0 ? c.Size.X : c.Size.Y);
+                : c.Size[cross];
             float crossPos = AlignShare(cross) * (innerCross - crossSize);
             if (main == 0)
                 Place(c, rect.X + Padding.Left + pos, rect.YMax - Padding.Top - crossPos, new Vector2(mainSize, crossSize));

@@ -50,6 +50,10 @@ public abstract class LayoutGroup : Component, ILayoutController
         child.AnchoredPosition = pivot - new Vector2(rect.X, rect.YMax);
     }
 
+    protected bool ControlsChildSize(int axis) => axis == 0 ? ChildControlWidth : ChildControlHeight;
+
+    protected bool ForcesExpand(int axis) => axis == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
+
     /// <summary>Where a block of the given extent starts along an axis under <see cref="ChildAlignment"/> (0..1: start, middle, end).</summary>
     protected float AlignShare(int axis)
     {

@@ -14,15 +14,19 @@ public static class LayoutUtility
             float p = axis == 0 ? element.PreferredWidth : element.PreferredHeight;
             if (p >= 0) return Math.Max(p, GetMinSize(rect, axis));
         }
-        var group = go.GetComponent<LayoutGroup>();
-        if (group is { Enabled: true }) return group.GetPreferred(axis);
-        var label = go.GetComponent<Label>();
-        if (label is { Enabled: true }) return axis == 0 ? label.PreferredWidth : label.PreferredHeight;
+        if (OwnPreferredSize(go, axis) is { } own) return own;
         var image = go.GetComponent<Image>();
         if (image is { Enabled: true, Type: ImageType.Simple, Sprite.IsLoaded: true } && image.GetComponent<Label>() == null)
             return axis == 0 ? image.Sprite!.Width : image.Sprite!.Height;
-        var size = rect.Size;
-        return axis == 0 ? size.X : size.Y;
+        return rect.Size[axis];
+    }
+
+    /// <summary>What an enabled layout group or label on the object would like to be, or null when it has neither.</summary>
+    internal static float? OwnPreferredSize(GameObject go, int axis)
+    {
+        if (go.GetComponent<LayoutGroup>() is { Enabled: true } group) return group.GetPreferred(axis);
+        if (go.GetComponent<Label>() is { Enabled: true } label) return axis == 0 ? label.PreferredWidth : label.PreferredHeight;
+        return null;
     }
 
     public static float GetMinSize(RectTransform rect, int axis)

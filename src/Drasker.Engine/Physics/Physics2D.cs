@@ -50,8 +50,7 @@ public sealed class Physics2D
         t = 0;
         for (int axis = 0; axis < 2; axis++)
         {
-            float oa = axis == 0 ? o.X : o.Y, da = axis == 0 ? d.X : d.Y;
-            float lo = axis == 0 ? box.X : box.Y, hi = axis == 0 ? box.XMax : box.YMax;
+            float oa = o[axis], da = d[axis], lo = box.Min[axis], hi = box.Max[axis];
             if (MathF.Abs(da) < 1e-9f)
             {
                 if (oa < lo || oa > hi) return false;

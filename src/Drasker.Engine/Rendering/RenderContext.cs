@@ -24,16 +24,8 @@ public sealed class RenderContext
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, Matrix);
 
     /// <summary>A textured quad over a local rectangle (y up); <paramref name="source"/> is in texture pixels, top-left origin.</summary>
-    public void Quad(Texture? texture, Rect source, Rect local, Color color)
-    {
-        var m = Matrix;
-        List.Quad(texture, source,
-            Vector2.Transform(new Vector2(local.X, local.YMax), m),
-            Vector2.Transform(new Vector2(local.XMax, local.YMax), m),
-            Vector2.Transform(new Vector2(local.XMax, local.Y), m),
-            Vector2.Transform(new Vector2(local.X, local.Y), m),
-            color);
-    }
+    public void Quad(Texture? texture, Rect source, Rect local, Color color) =>
+        Quad(texture, source, new(local.X, local.YMax), local.Max, new(local.XMax, local.Y), local.Min, color);
 
     /// <summary>A quad from four local corners in the order top-left, top-right, bottom-right, bottom-left.</summary>
     public void Quad(Texture? texture, Rect source, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Color color)
