@@ -68,7 +68,7 @@ public static class Launcher
             }
         }
         startup.Mark("window");
-        if (script != null) backend = new ScriptedBackend(backend, script);
+        if (script != null) backend = ScriptedBackend.Over(backend, script);
 
         // A fixed "RandomSeed" makes a scripted run draw the same numbers every time (end-to-end tests); play leaves it unset.
         var random = int.TryParse(settings["RandomSeed"], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var seed)
