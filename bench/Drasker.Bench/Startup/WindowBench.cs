@@ -75,9 +75,10 @@ public static class WindowBench
         return host;
     }
 
-    private static (double Fps, double Median, double Slowest) Measure(GameHost host, int frames)
+    /// <summary>Frame rate, median and slowest frame over <paramref name="frames"/> frames after a warm-up.</summary>
+    internal static (double Fps, double Median, double Slowest) Measure(GameHost host, int frames, int warmup = 60)
     {
-        for (int i = 0; i < 60; i++) host.Frame();
+        for (int i = 0; i < warmup; i++) host.Frame();
         var samples = new double[frames];
         var total = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)

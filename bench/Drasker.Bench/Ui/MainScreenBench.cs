@@ -40,10 +40,10 @@ public static class MainScreenBench
             using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
             using var window = NewHost(backend, temp, streaming);
             backend.TargetFrameRate = 60;
-            var capped = Timed(window, frames);
+            var capped = Startup.WindowBench.Measure(window, frames, warmup: 0);
             Console.WriteLine($"  window 1280×720, 60 fps target: {capped.Fps:F1} fps, slowest frame {capped.Slowest:F1} ms");
             backend.TargetFrameRate = 0;
-            var free = Timed(window, frames);
+            var free = Startup.WindowBench.Measure(window, frames, warmup: 0);
             Console.WriteLine($"  window, uncapped: {free.Median:F2} ms per drawn frame (median), {free.Fps:F0} fps, {window.LastDrawList.Count} draw commands");
         }
         catch (DisplayUnavailableException e)
@@ -101,20 +101,5 @@ public static class MainScreenBench
         var cpu = (process.TotalProcessorTime - cpu0).TotalMilliseconds / frames;
         Array.Sort(samples);
         return (samples[frames / 2], cpu);
-    }
-
-    private static (double Fps, double Median, double Slowest) Timed(GameHost host, int frames)
-    {
-        var samples = new double[frames];
-        var total = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            host.Frame();
-            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-        }
-        double seconds = total.Elapsed.TotalSeconds;
-        Array.Sort(samples);
-        return (frames / seconds, samples[frames / 2], samples[^1]);
     }
 }

@@ -35,7 +35,8 @@ public static class TestBundle
         return path;
     }
 
-    private static byte[] Wav(float seconds)
+    /// <summary>A silent 16-bit mono PCM WAV file of the given length.</summary>
+    public static byte[] Wav(float seconds)
     {
         int samples = (int)(22050 * seconds);
         var b = new byte[44 + samples * 2];

@@ -65,28 +65,9 @@ internal sealed class UiGame : IDisposable
     {
         var atlases = TestBundle.Bundle().Atlases;
         var clips = Enum.GetNames<OnClickAudio>().Append(AudioBuilder.MUSIC)
-            .Select(name => new AudioClipEntry(AudioManager.CLIP_PREFIX + name, Wav(0.2f)))
+            .Select(name => new AudioClipEntry(AudioManager.CLIP_PREFIX + name, TestBundle.Wav(0.2f)))
             .ToList();
         return new AssetBundle(atlases.ToList(), clips);
-    }
-
-    private static byte[] Wav(float seconds)
-    {
-        int samples = (int)(22050 * seconds);
-        var b = new byte[44 + samples * 2];
-        "RIFF"u8.CopyTo(b);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(4), 36 + samples * 2);
-        "WAVEfmt "u8.CopyTo(b.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(16), 16);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(20), 1);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(22), 1);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(24), 22050);
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(28), 44100);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(32), 2);
-        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(34), 16);
-        "data"u8.CopyTo(b.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(40), samples * 2);
-        return b;
     }
 
     /// <summary>The names of the clips sent to the (silent) audio device, in order.</summary>
