@@ -110,7 +110,7 @@ public static partial class BoxesBuilder
         viewer.draskerName = BoxLook.Label(face, "DraskerName", "", 64, new Vector2(700, 86), new Vector2(0, -120));
         var amountRow = BoxLook.Node(face, "Amount");
         amountRow.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(500, 110), new Vector2(0, -225));
-        BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
+        viewer.pointsIcon = BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
         viewer.pointsAmount = BoxLook.Label(amountRow, "PointsAmount", "", 88, new Vector2(320, 110), new Vector2(60, 0), new Color(255, 120, 255));
 
         var bar = UiKit.ProgressBar(face, "Bar", new Vector2(600, 64), 40);

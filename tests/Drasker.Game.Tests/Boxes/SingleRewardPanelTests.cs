@@ -1,3 +1,5 @@
+using Drasker.Engine;
+
 namespace Drasker.Game.Tests.Boxes;
 
 public class SingleRewardPanelTests
@@ -44,6 +46,7 @@ public class SingleRewardPanelTests
         Assert.Equal(42, (int)save.Points);
         var card = BoxScene.PanelOf(DropQueueElements.PowerPoints) + "/Card";
         Assert.Equal("+30", scene.Driver.Label(card + "/Amount/PointsAmount"));
+        AssertSymbolBesideCentredAmount(scene.Driver, card + "/Amount");
         scene.Driver.StepSeconds(1.1);
         Assert.Equal("42/20", scene.Driver.Label(card + "/Bar/Count"));
         scene.TapThrough(DropQueueElements.PowerPoints);
@@ -105,5 +108,19 @@ public class SingleRewardPanelTests
         scene.TapThrough(DropQueueElements.Coin);
         Assert.True(log.Contains("has no candidate left"));
         Assert.True(scene.Driver.IsActive(BoxScene.Result));
+    }
+
+    /// <summary>The points symbol sits just left of the amount's text and the pair is centred on the card
+    /// (measured in the row's own units: the card may still be popping in).</summary>
+    private static void AssertSymbolBesideCentredAmount(HeadlessDriver driver, string row)
+    {
+        var amount = driver.Get<Label>(row + "/PointsAmount");
+        var symbol = driver.Object(row + "/PointsIcon").Transform;
+        Assert.Equal(TextAnchor.MiddleLeft, amount.Alignment);
+        float symbolLeft = symbol.AnchoredPosition.X - symbol.Size.X / 2, symbolRight = symbolLeft + symbol.Size.X;
+        float textLeft = amount.Transform.AnchoredPosition.X - amount.Transform.Size.X / 2;
+        float textRight = textLeft + amount.PreferredWidth * amount.FontSizeUsed / amount.MaxFontSize;
+        Assert.InRange(textLeft - symbolRight, 0, 30);
+        Assert.InRange((symbolLeft + textRight) / 2, -4, 4);
     }
 }
