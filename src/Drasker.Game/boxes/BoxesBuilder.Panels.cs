@@ -38,16 +38,10 @@ public static partial class BoxesBuilder
 
     private static CoinPanelViewer BuildCoinPanel(GameObject root)
     {
-        var viewer = Panel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue);
-        var go = viewer.GameObject;
-        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
-        var pour = Emitter(go, "Pour", "currency/coin", new Vector2(0, 620));
-        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
-        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
-        glow.Color = new Color(255, 220, 120, 200);
-        BoxLook.Image(card.GameObject, "Coin", "currency/coin", new Vector2(340, 340), new Vector2(0, 70));
-        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
-        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), BoxLook.Gold);
+        var viewer = BuildCurrencyPanel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue, "Coin", "currency/coin", 340,
+            new Color(255, 220, 120, 200), BoxLook.Gold);
+        var pour = Emitter(viewer.GameObject, "Pour", "currency/coin", new Vector2(0, 620));
+        pour.GameObject.Transform.SiblingIndex = viewer.entrance!.Transform.SiblingIndex;
         pour.area = new Vector2(820, 20);
         pour.angleMin = 255;
         pour.angleMax = 285;
@@ -61,25 +55,16 @@ public static partial class BoxesBuilder
         pour.rate = 9;
         pour.endColor = Color.White.WithAlpha(0.6f);
         viewer.pour = pour;
-        viewer.entrance = card;
-        viewer.tapHint = TapHint(go);
         viewer.delay = 0.7f;
         return viewer;
     }
 
     private static GemPanelViewer BuildGemPanel(GameObject root)
     {
-        var viewer = Panel<GemPanelViewer>(root, "GemPanel", BoxLook.GemGreen);
-        var go = viewer.GameObject;
-        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
-        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
-        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
-        glow.Color = new Color(150, 255, 200, 200);
-        BoxLook.Image(card.GameObject, "Gem", "currency/gem", new Vector2(320, 320), new Vector2(0, 70));
-        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
-        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), new Color(140, 255, 170));
-        var sparkle = Emitter(go, "Sparkle", "currency/gem", new Vector2(0, 110));
-        sparkle.GameObject.Transform.SiblingIndex = card.Transform.SiblingIndex;
+        var viewer = BuildCurrencyPanel<GemPanelViewer>(root, "GemPanel", BoxLook.GemGreen, "Gem", "currency/gem", 320,
+            new Color(150, 255, 200, 200), new Color(140, 255, 170));
+        var sparkle = Emitter(viewer.GameObject, "Sparkle", "currency/gem", new Vector2(0, 110));
+        sparkle.GameObject.Transform.SiblingIndex = viewer.entrance!.Transform.SiblingIndex;
         sparkle.speedMin = 500;
         sparkle.speedMax = 950;
         sparkle.angleMin = 30;
@@ -89,9 +74,26 @@ public static partial class BoxesBuilder
         sparkle.startSize = 70;
         sparkle.endSize = 40;
         viewer.sparkle = sparkle;
+        viewer.delay = 0.6f;
+        return viewer;
+    }
+
+    /// <summary>The card of a currency drop: rays, a glow behind the currency's picture, the title and the amount.
+    /// The caller slips its particles in behind the card.</summary>
+    private static T BuildCurrencyPanel<T>(GameObject root, string name, Color backdrop, string pictureName, string picture,
+        float pictureSize, Color glowColour, Color amountColour) where T : CurrencyPanelViewer, new()
+    {
+        var viewer = Panel<T>(root, name, backdrop);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
+        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
+        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
+        glow.Color = glowColour;
+        BoxLook.Image(card.GameObject, pictureName, picture, new Vector2(pictureSize, pictureSize), new Vector2(0, 70));
+        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
+        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), amountColour);
         viewer.entrance = card;
         viewer.tapHint = TapHint(go);
-        viewer.delay = 0.6f;
         return viewer;
     }
 
