@@ -76,10 +76,7 @@ public class SingleRewardPanelTests
     public void A_close_action_that_opens_the_next_box_keeps_that_opening_tappable()
     {
         using var scene = new BoxScene();
-        BoxWorld.Own(0);
-        var free = scene.World[BoxTypes.Free];
-        free.ItemsCount = 0;
-        free.GemChance = 0;
+        var free = scene.CoinsOnlyBox();
         scene.Open.Open(free, () => scene.Open.Open(free, null));
         scene.TapBox();
         scene.TapThrough(DropQueueElements.Coin);
