@@ -10,17 +10,11 @@ public static partial class BoxesBuilder
         var coin = BuildCoinPanel(root);
         var gem = BuildGemPanel(root);
         var point = BuildPointPanel(root);
-        var gadget = BuildAbilityPanel<GadgetPanelViewer>(root, "GadgetPanel", "ui/gadget");
-        var star = BuildAbilityPanel<StarPowerViewer>(root, "StarPowerPanel", "ui/star");
+        var gadget = BuildAbilityPanel<GadgetPanelViewer>(root, "GadgetPanel", "ui/gadget",
+            (v, portrait, icon, title, text) => (v.draskerIcon, v.gadgetIcon, v.title, v.description) = (portrait, icon, title, text));
+        var star = BuildAbilityPanel<StarPowerViewer>(root, "StarPowerPanel", "ui/star",
+            (v, portrait, icon, title, text) => (v.draskerIcon, v.starPowerIcon, v.title, v.description) = (portrait, icon, title, text));
         var drasker = BuildNewDraskerPanel(root);
-        gadget.draskerIcon = gadget.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
-        gadget.gadgetIcon = gadget.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
-        gadget.title = gadget.GameObject.Find("Card/Title")!.GetComponent<Label>();
-        gadget.description = gadget.GameObject.Find("Card/Description")!.GetComponent<Label>();
-        star.draskerIcon = star.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
-        star.starPowerIcon = star.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
-        star.title = star.GameObject.Find("Card/Title")!.GetComponent<Label>();
-        star.description = star.GameObject.Find("Card/Description")!.GetComponent<Label>();
 
         open.drop =
         [
@@ -124,7 +118,10 @@ public static partial class BoxesBuilder
         return viewer;
     }
 
-    private static T BuildAbilityPanel<T>(GameObject root, string name, string symbol) where T : DropViewer, new()
+    /// <summary>The card of an ability drop; <paramref name="wire"/> hands the viewer its drasker icon, ability icon,
+    /// title and description.</summary>
+    private static T BuildAbilityPanel<T>(GameObject root, string name, string symbol, Action<T, Image, Image, Label, Label> wire)
+        where T : DropViewer, new()
     {
         var viewer = Panel<T>(root, name, BoxLook.AbilityBlue);
         var go = viewer.GameObject;
@@ -133,18 +130,21 @@ public static partial class BoxesBuilder
         var face = card.GameObject;
         var portraitBack = BoxLook.Image(face, "PortraitBack", "ui/panel_light", new Vector2(420, 420), new Vector2(-420, 140), sliced: true);
         portraitBack.Color = new Color(110, 140, 255);
-        BoxLook.Image(face, "DraskerIcon", null, new Vector2(380, 380), new Vector2(-420, 140)).PreserveAspect = true;
+        var draskerIcon = BoxLook.Image(face, "DraskerIcon", null, new Vector2(380, 380), new Vector2(-420, 140));
+        draskerIcon.PreserveAspect = true;
         var ability = BoxLook.Node(face, "Ability");
         ability.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(360, 360), new Vector2(260, 140));
         var glow = BoxLook.Image(ability, "Glow", "ui/glow", new Vector2(560, 560));
         glow.Color = new Color(0, 230, 255, 190);
         glow.GameObject.AddComponent<Pulse>().scaleAmount = 0.1f;
         BoxLook.Image(ability, "Symbol", symbol, new Vector2(120, 120), new Vector2(150, 150)).Color = BoxLook.Cyan;
-        BoxLook.Image(ability, "Icon", null, new Vector2(320, 320)).PreserveAspect = true;
+        var icon = BoxLook.Image(ability, "Icon", null, new Vector2(320, 320));
+        icon.PreserveAspect = true;
         var title = BoxLook.Label(face, "Title", "", 52, new Vector2(1300, 220), new Vector2(0, -190));
         title.LineSpacing = 1.05f;
         var description = BoxLook.Label(face, "Description", "", 38, new Vector2(1200, 120), new Vector2(0, -360), new Color(220, 230, 255));
         description.Outline = false;
+        wire(viewer, draskerIcon, icon, title, description);
         viewer.entrance = card;
         viewer.tapHint = TapHint(go);
         viewer.delay = 0.8f;
