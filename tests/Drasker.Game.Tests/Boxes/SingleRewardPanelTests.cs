@@ -120,4 +120,28 @@ public class SingleRewardPanelTests
         Assert.InRange(textLeft - symbolRight, 0, 30);
         Assert.InRange((symbolLeft + textRight) / 2, -4, 4);
     }
+
+    [Theory]
+    [InlineData(DropQueueElements.Gadget)]
+    [InlineData(DropQueueElements.StarPower)]
+    public void An_ability_drop_fills_its_card_with_the_drasker_and_the_unlocked_ability_and_adds_it_to_the_result(DropQueueElements kind)
+    {
+        using var scene = new BoxScene();
+        BoxWorld.Own(0, level: 9, gadgets: [false, true], starPowers: [true, false]);
+        var drasker = GameData.DraskersDictionary[0];
+        var ability = kind == DropQueueElements.Gadget ? drasker.Gadget[0] : drasker.StarPower[1];
+        drasker.Icon = "drasker/0/icon";
+        ability.Icon = "drasker/0/ability";
+        var drop = new Drop(DropType.Main, kind);
+        DropViewer panel = kind == DropQueueElements.Gadget ? DropPanels.Gadget! : DropPanels.StarPower!;
+        panel.Initialize(scene.World[BoxTypes.Free], drop);
+
+        var card = BoxScene.PanelOf(kind) + "/Card";
+        Assert.True(scene.Driver.IsActive(card));
+        Assert.Contains(BoxText.T(ability.Name), scene.Driver.Label(card + "/Title"));
+        Assert.Equal(ability.GetDescription(), scene.Driver.Label(card + "/Description"));
+        Assert.Equal(drasker.Icon, scene.Driver.Get<Image>(card + "/DraskerIcon").Sprite?.Name);
+        Assert.Equal(ability.Icon, scene.Driver.Get<Image>(card + "/Ability/Icon").Sprite?.Name);
+        Assert.Single(ResultPanelViewer.Entries(scene.Driver.Object(BoxScene.Result + "/MainDrop")));
+    }
 }
