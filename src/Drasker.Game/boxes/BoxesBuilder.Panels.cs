@@ -175,7 +175,9 @@ public static partial class BoxesBuilder
         var name = BoxLook.Label(face, "DraskerName", "", 120, new Vector2(880, 150), new Vector2(430, 230));
         var rarity = BoxLook.Label(face, "RarityInfo", "", 54, new Vector2(880, 150), new Vector2(430, 60));
         var description = BoxLook.Label(face, "DraskerDescription", "", 38, new Vector2(820, 220), new Vector2(430, -150), new Color(225, 232, 255));
-        description.Outline = false;
+        // a thin dark edge: the pale text sits on every rarity's backdrop, the bright legendary yellow included
+        description.OutlineWidth = 2;
+        description.OutlineColor = new Color(20, 16, 50, 220);
         var ribbon = BoxLook.Image(face, "NewRibbon", "ui/ribbon", new Vector2(520, 96), new Vector2(430, 380), sliced: true);
         ribbon.Color = BoxLook.Gold;
         viewer.ribbon = ribbon.GameObject;
