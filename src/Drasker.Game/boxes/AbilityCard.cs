@@ -5,6 +5,23 @@ namespace Drasker.Game;
 /// <summary>What the gadget and star power cards share.</summary>
 internal static class AbilityCard
 {
+    /// <summary>Shows the ability that was just <paramref name="unlocked"/> (one of the drasker's
+    /// <paramref name="abilities"/>) and adds it to the result; logs when no drasker could take one.</summary>
+    public static void Reveal(DropViewer panel, Drop drop, (Drasker Drasker, int Slot)? unlocked, Func<Drasker, Ability[]> abilities,
+        string kindKey, Image? draskerIcon, Image? abilityIcon, Label? title, Label? description)
+    {
+        if (unlocked is not { } found)
+        {
+            Log.Warning($"{panel.GetType().Name}: no drasker can take {drop}");
+            return;
+        }
+        var (drasker, slot) = found;
+        var ability = abilities(drasker)[slot];
+        Fill(panel, drasker, ability, kindKey, draskerIcon, abilityIcon, title, description);
+        var sprites = panel.Host.Sprites;
+        ResultPanelViewer.Instance?.CreateResult(drop, sprites.Get(drasker.Avatar), sprites.Get(ability.Icon));
+    }
+
     public static void Fill(Component panel, Drasker drasker, Ability ability, string kindKey,
         Image? draskerIcon, Image? abilityIcon, Label? title, Label? description)
     {

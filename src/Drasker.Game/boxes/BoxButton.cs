@@ -56,8 +56,16 @@ public sealed class BoxButton : Component
             currencyIcon.Sprite = sprites.Get(box.Currency == Currency.Gem ? "currency/gem" : "currency/coin");
             currencyIcon.GameObject.SetActive(true);
         }
-        // a price without its icon is centred on the whole pill
-        price.Transform.AnchorMin = new System.Numerics.Vector2(currencyIcon.GameObject.ActiveSelf ? 0.3f : 0.03f, 0);
+        PlacePrice(price.Transform, currencyIcon.GameObject.ActiveSelf);
+    }
+
+    /// <summary>Spreads the price over the pill right of the icon, or over the whole pill when there is none.</summary>
+    internal static void PlacePrice(RectTransform price, bool withIcon)
+    {
+        const float right = BoxesBuilder.PRICE_INSET;
+        float left = withIcon ? BoxesBuilder.PRICE_INSET * 2 + BoxesBuilder.PRICE_ICON : BoxesBuilder.PRICE_INSET;
+        price.SizeDelta = new System.Numerics.Vector2(-(left + right), 0);
+        price.AnchoredPosition = new System.Numerics.Vector2((left - right) / 2, 0);
     }
 
     private void Press()

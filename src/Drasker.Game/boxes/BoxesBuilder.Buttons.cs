@@ -5,6 +5,9 @@ namespace Drasker.Game;
 
 public static partial class BoxesBuilder
 {
+    /// <summary>The currency icon's side and its gap to the pill's left end, in canvas units.</summary>
+    internal const float PRICE_ICON = 36, PRICE_INSET = 6;
+
     private static readonly string[] ButtonFaces = ["ui/button_green", "ui/button_blue", "ui/button_purple", "ui/button_yellow"];
 
     /// <summary>The four box buttons, side by side over the main screen's slot.</summary>
@@ -49,17 +52,21 @@ public static partial class BoxesBuilder
             button.boxName = name;
 
             var pill = BoxLook.Image(go, "Price", "ui/pill", Vector2.Zero, sliced: true);
-            pill.Transform.AnchorMin = new Vector2(0.1f, 0.03f);
-            pill.Transform.AnchorMax = new Vector2(0.9f, 0.2f);
+            pill.Transform.AnchorMin = new Vector2(0.06f, 0.03f);
+            pill.Transform.AnchorMax = new Vector2(0.94f, 0.2f);
             pill.Transform.SizeDelta = Vector2.Zero;
             pill.Color = new Color(10, 20, 50, 200);
-            var currency = BoxLook.Image(pill.GameObject, "Currency", null, new Vector2(44, 44), new Vector2(30, 0), new Vector2(0, 0.5f));
+            var currency = BoxLook.Image(pill.GameObject, "Currency", null, new Vector2(PRICE_ICON, PRICE_ICON),
+                new Vector2(PRICE_INSET, 0), new Vector2(0, 0.5f));
             currency.PreserveAspect = true;
+            // one line that shrinks to fit: the long "watch a video" captions would otherwise run over the icon
             var price = BoxLook.Label(pill.GameObject, "Amount", "", 32, Vector2.Zero, color: Color.White);
-            price.Transform.AnchorMin = new Vector2(0.3f, 0);
-            price.Transform.AnchorMax = new Vector2(0.97f, 1);
-            price.Transform.SizeDelta = Vector2.Zero;
+            price.WordWrap = false;
+            price.MinFontSize = 12;
+            price.Transform.AnchorMin = Vector2.Zero;
+            price.Transform.AnchorMax = Vector2.One;
             price.Alignment = TextAnchor.MiddleCenter;
+            BoxButton.PlacePrice(price.Transform, withIcon: true);
             button.price = price;
             button.currencyIcon = currency;
         }

@@ -10,17 +10,11 @@ public static partial class BoxesBuilder
         var coin = BuildCoinPanel(root);
         var gem = BuildGemPanel(root);
         var point = BuildPointPanel(root);
-        var gadget = BuildAbilityPanel<GadgetPanelViewer>(root, "GadgetPanel", "ui/gadget");
-        var star = BuildAbilityPanel<StarPowerViewer>(root, "StarPowerPanel", "ui/star");
+        var gadget = BuildAbilityPanel<GadgetPanelViewer>(root, "GadgetPanel", "ui/gadget",
+            (v, portrait, icon, title, text) => (v.draskerIcon, v.gadgetIcon, v.title, v.description) = (portrait, icon, title, text));
+        var star = BuildAbilityPanel<StarPowerViewer>(root, "StarPowerPanel", "ui/star",
+            (v, portrait, icon, title, text) => (v.draskerIcon, v.starPowerIcon, v.title, v.description) = (portrait, icon, title, text));
         var drasker = BuildNewDraskerPanel(root);
-        gadget.draskerIcon = gadget.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
-        gadget.gadgetIcon = gadget.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
-        gadget.title = gadget.GameObject.Find("Card/Title")!.GetComponent<Label>();
-        gadget.description = gadget.GameObject.Find("Card/Description")!.GetComponent<Label>();
-        star.draskerIcon = star.GameObject.Find("Card/DraskerIcon")!.GetComponent<Image>();
-        star.starPowerIcon = star.GameObject.Find("Card/Ability/Icon")!.GetComponent<Image>();
-        star.title = star.GameObject.Find("Card/Title")!.GetComponent<Label>();
-        star.description = star.GameObject.Find("Card/Description")!.GetComponent<Label>();
 
         open.drop =
         [
@@ -38,16 +32,10 @@ public static partial class BoxesBuilder
 
     private static CoinPanelViewer BuildCoinPanel(GameObject root)
     {
-        var viewer = Panel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue);
-        var go = viewer.GameObject;
-        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
-        var pour = Emitter(go, "Pour", "currency/coin", new Vector2(0, 620));
-        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
-        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
-        glow.Color = new Color(255, 220, 120, 200);
-        BoxLook.Image(card.GameObject, "Coin", "currency/coin", new Vector2(340, 340), new Vector2(0, 70));
-        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
-        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), BoxLook.Gold);
+        var viewer = BuildCurrencyPanel<CoinPanelViewer>(root, "CoinPanel", BoxLook.CoinBlue, "Coin", "currency/coin", 340,
+            new Color(255, 220, 120, 200), BoxLook.Gold);
+        var pour = Emitter(viewer.GameObject, "Pour", "currency/coin", new Vector2(0, 620));
+        pour.GameObject.Transform.SiblingIndex = viewer.entrance!.Transform.SiblingIndex;
         pour.area = new Vector2(820, 20);
         pour.angleMin = 255;
         pour.angleMax = 285;
@@ -61,25 +49,16 @@ public static partial class BoxesBuilder
         pour.rate = 9;
         pour.endColor = Color.White.WithAlpha(0.6f);
         viewer.pour = pour;
-        viewer.entrance = card;
-        viewer.tapHint = TapHint(go);
         viewer.delay = 0.7f;
         return viewer;
     }
 
     private static GemPanelViewer BuildGemPanel(GameObject root)
     {
-        var viewer = Panel<GemPanelViewer>(root, "GemPanel", BoxLook.GemGreen);
-        var go = viewer.GameObject;
-        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
-        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
-        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
-        glow.Color = new Color(150, 255, 200, 200);
-        BoxLook.Image(card.GameObject, "Gem", "currency/gem", new Vector2(320, 320), new Vector2(0, 70));
-        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
-        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), new Color(140, 255, 170));
-        var sparkle = Emitter(go, "Sparkle", "currency/gem", new Vector2(0, 110));
-        sparkle.GameObject.Transform.SiblingIndex = card.Transform.SiblingIndex;
+        var viewer = BuildCurrencyPanel<GemPanelViewer>(root, "GemPanel", BoxLook.GemGreen, "Gem", "currency/gem", 320,
+            new Color(150, 255, 200, 200), new Color(140, 255, 170));
+        var sparkle = Emitter(viewer.GameObject, "Sparkle", "currency/gem", new Vector2(0, 110));
+        sparkle.GameObject.Transform.SiblingIndex = viewer.entrance!.Transform.SiblingIndex;
         sparkle.speedMin = 500;
         sparkle.speedMax = 950;
         sparkle.angleMin = 30;
@@ -89,9 +68,26 @@ public static partial class BoxesBuilder
         sparkle.startSize = 70;
         sparkle.endSize = 40;
         viewer.sparkle = sparkle;
+        viewer.delay = 0.6f;
+        return viewer;
+    }
+
+    /// <summary>The card of a currency drop: rays, a glow behind the currency's picture, the title and the amount.
+    /// The caller slips its particles in behind the card.</summary>
+    private static T BuildCurrencyPanel<T>(GameObject root, string name, Color backdrop, string pictureName, string picture,
+        float pictureSize, Color glowColour, Color amountColour) where T : CurrencyPanelViewer, new()
+    {
+        var viewer = Panel<T>(root, name, backdrop);
+        var go = viewer.GameObject;
+        Rays(go, new Vector2(0, 60), 1500, 0.3f, 14);
+        var card = Card(go, "Card", new Vector2(900, 700), new Vector2(0, 40));
+        var glow = BoxLook.Image(card.GameObject, "Glow", "ui/glow", new Vector2(700, 700), new Vector2(0, 60));
+        glow.Color = glowColour;
+        BoxLook.Image(card.GameObject, pictureName, picture, new Vector2(pictureSize, pictureSize), new Vector2(0, 70));
+        viewer.title = BoxLook.Label(card.GameObject, "Title", "", 64, new Vector2(900, 90), new Vector2(0, 320));
+        viewer.amount = BoxLook.Label(card.GameObject, "Amount", "", 132, new Vector2(900, 170), new Vector2(0, -220), amountColour);
         viewer.entrance = card;
         viewer.tapHint = TapHint(go);
-        viewer.delay = 0.6f;
         return viewer;
     }
 
@@ -110,7 +106,7 @@ public static partial class BoxesBuilder
         viewer.draskerName = BoxLook.Label(face, "DraskerName", "", 64, new Vector2(700, 86), new Vector2(0, -120));
         var amountRow = BoxLook.Node(face, "Amount");
         amountRow.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(500, 110), new Vector2(0, -225));
-        BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
+        viewer.pointsIcon = BoxLook.Image(amountRow, "PointsIcon", "currency/points", new Vector2(100, 100), new Vector2(-150, 0));
         viewer.pointsAmount = BoxLook.Label(amountRow, "PointsAmount", "", 88, new Vector2(320, 110), new Vector2(60, 0), new Color(255, 120, 255));
 
         var bar = UiKit.ProgressBar(face, "Bar", new Vector2(600, 64), 40);
@@ -122,7 +118,10 @@ public static partial class BoxesBuilder
         return viewer;
     }
 
-    private static T BuildAbilityPanel<T>(GameObject root, string name, string symbol) where T : DropViewer, new()
+    /// <summary>The card of an ability drop; <paramref name="wire"/> hands the viewer its drasker icon, ability icon,
+    /// title and description.</summary>
+    private static T BuildAbilityPanel<T>(GameObject root, string name, string symbol, Action<T, Image, Image, Label, Label> wire)
+        where T : DropViewer, new()
     {
         var viewer = Panel<T>(root, name, BoxLook.AbilityBlue);
         var go = viewer.GameObject;
@@ -131,18 +130,21 @@ public static partial class BoxesBuilder
         var face = card.GameObject;
         var portraitBack = BoxLook.Image(face, "PortraitBack", "ui/panel_light", new Vector2(420, 420), new Vector2(-420, 140), sliced: true);
         portraitBack.Color = new Color(110, 140, 255);
-        BoxLook.Image(face, "DraskerIcon", null, new Vector2(380, 380), new Vector2(-420, 140)).PreserveAspect = true;
+        var draskerIcon = BoxLook.Image(face, "DraskerIcon", null, new Vector2(380, 380), new Vector2(-420, 140));
+        draskerIcon.PreserveAspect = true;
         var ability = BoxLook.Node(face, "Ability");
         ability.Transform.Place(new Vector2(0.5f, 0.5f), new Vector2(360, 360), new Vector2(260, 140));
         var glow = BoxLook.Image(ability, "Glow", "ui/glow", new Vector2(560, 560));
         glow.Color = new Color(0, 230, 255, 190);
         glow.GameObject.AddComponent<Pulse>().scaleAmount = 0.1f;
         BoxLook.Image(ability, "Symbol", symbol, new Vector2(120, 120), new Vector2(150, 150)).Color = BoxLook.Cyan;
-        BoxLook.Image(ability, "Icon", null, new Vector2(320, 320)).PreserveAspect = true;
+        var icon = BoxLook.Image(ability, "Icon", null, new Vector2(320, 320));
+        icon.PreserveAspect = true;
         var title = BoxLook.Label(face, "Title", "", 52, new Vector2(1300, 220), new Vector2(0, -190));
         title.LineSpacing = 1.05f;
         var description = BoxLook.Label(face, "Description", "", 38, new Vector2(1200, 120), new Vector2(0, -360), new Color(220, 230, 255));
         description.Outline = false;
+        wire(viewer, draskerIcon, icon, title, description);
         viewer.entrance = card;
         viewer.tapHint = TapHint(go);
         viewer.delay = 0.8f;
@@ -173,7 +175,9 @@ public static partial class BoxesBuilder
         var name = BoxLook.Label(face, "DraskerName", "", 120, new Vector2(880, 150), new Vector2(430, 230));
         var rarity = BoxLook.Label(face, "RarityInfo", "", 54, new Vector2(880, 150), new Vector2(430, 60));
         var description = BoxLook.Label(face, "DraskerDescription", "", 38, new Vector2(820, 220), new Vector2(430, -150), new Color(225, 232, 255));
-        description.Outline = false;
+        // a thin dark edge: the pale text sits on every rarity's backdrop, the bright legendary yellow included
+        description.OutlineWidth = 2;
+        description.OutlineColor = new Color(20, 16, 50, 220);
         var ribbon = BoxLook.Image(face, "NewRibbon", "ui/ribbon", new Vector2(520, 96), new Vector2(430, 380), sliced: true);
         ribbon.Color = BoxLook.Gold;
         viewer.ribbon = ribbon.GameObject;

@@ -12,15 +12,7 @@ public class GadgetPanelViewer : DropViewer
     {
         Show();
         BoxScreenBackgrounds.Gadget();
-        var unlocked = DropEffects.UnlockGadget();
-        if (unlocked is not { } found)
-        {
-            Engine.Log.Warning($"{nameof(GadgetPanelViewer)}: no drasker can take {drop}");
-            return;
-        }
-        var (drasker, slot) = found;
-        var ability = drasker.Gadget[slot];
-        AbilityCard.Fill(this, drasker, ability, "TID_ACCESSORY", draskerIcon, gadgetIcon, title, description);
-        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), Host.Sprites.Get(ability.Icon));
+        AbilityCard.Reveal(this, drop, DropEffects.UnlockGadget(), d => d.Gadget, "TID_ACCESSORY",
+            draskerIcon, gadgetIcon, title, description);
     }
 }

@@ -8,6 +8,8 @@ public class PointPanelViewer : DropViewer
     public Image? icon;
     public ProgressBarViewer? slider;
     public Label? pointsAmount;
+    /// <summary>The points symbol left of <see cref="pointsAmount"/>; the two are centred together on the card.</summary>
+    public Image? pointsIcon;
     public Label? draskerName;
     /// <summary>The card's own animation, restarted for every drop.</summary>
     public PopIn? animator;
@@ -49,7 +51,10 @@ public class PointPanelViewer : DropViewer
         var save = PlayerData.Draskers[pair.Drasker.ID];
         animator?.Restart();
         if (pointsAmount != null)
+        {
             pointsAmount.Text = "+" + BoxText.Number(pair.Points);
+            CentreAmountRow(pointsAmount, pointsIcon);
+        }
         if (draskerName != null)
             draskerName.Text = BoxText.Upper(BoxText.Name(pair.Drasker));
         int before = save.Points;
@@ -57,6 +62,19 @@ public class PointPanelViewer : DropViewer
         DropEffects.CreditPoints(pair);
         if (icon != null)
             icon.Sprite = Host.Sprites.GetOrNull(pair.Drasker.Avatar);
+    }
+
+    /// <summary>Puts the symbol just left of the amount's text and centres the pair, however many digits it has.</summary>
+    private static void CentreAmountRow(Label amount, Image? symbol)
+    {
+        const float gap = 16;
+        float text = Math.Min(amount.Transform.Size.X, amount.PreferredWidth * amount.FontSizeUsed / Math.Max(1, amount.MaxFontSize));
+        float side = symbol?.Transform.Size.X ?? 0;
+        float left = -(side + gap + text) / 2;
+        amount.Alignment = TextAnchor.MiddleLeft;
+        amount.Transform.AnchoredPosition = new System.Numerics.Vector2(left + side + gap + amount.Transform.Size.X / 2, 0);
+        if (symbol != null)
+            symbol.Transform.AnchoredPosition = new System.Numerics.Vector2(left + side / 2, 0);
     }
 
     /// <summary>Points for the next upgrade from <paramref name="level"/>; a short table is logged and shows the last cost it has.</summary>

@@ -12,15 +12,7 @@ public class StarPowerViewer : DropViewer
     {
         Show();
         BoxScreenBackgrounds.StarPower();
-        var unlocked = DropEffects.UnlockStarPower();
-        if (unlocked is not { } found)
-        {
-            Engine.Log.Warning($"{nameof(StarPowerViewer)}: no drasker can take {drop}");
-            return;
-        }
-        var (drasker, slot) = found;
-        var ability = drasker.StarPower[slot];
-        AbilityCard.Fill(this, drasker, ability, "TID_ITEM_NAME_SPECIAL", draskerIcon, starPowerIcon, title, description);
-        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), Host.Sprites.Get(ability.Icon));
+        AbilityCard.Reveal(this, drop, DropEffects.UnlockStarPower(), d => d.StarPower, "TID_ITEM_NAME_SPECIAL",
+            draskerIcon, starPowerIcon, title, description);
     }
 }

@@ -44,6 +44,17 @@ internal sealed class BoxScene : IDisposable
         _ => Root + "/NewDraskerPanel",
     };
 
+    /// <summary>The free box emptied of items, so it drops its coins and, at a gem chance of 100, the bonus gems;
+    /// the starting drasker is owned.</summary>
+    public Box CoinsOnlyBox(int gemChance = 0)
+    {
+        BoxWorld.Own(0);
+        var box = World[BoxTypes.Free];
+        box.ItemsCount = 0;
+        box.GemChance = gemChance;
+        return box;
+    }
+
     /// <summary>Taps the box and waits for the burst to show the first drop.</summary>
     public void TapBox()
     {

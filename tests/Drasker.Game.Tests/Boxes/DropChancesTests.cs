@@ -17,38 +17,35 @@ public class DropChancesTests
         Assert.Equal(100f, t[8], 3);
     }
 
-    [Fact]
-    public void Gadget_and_star_power_shares_move_to_power_points_for_a_low_level_collection()
+    /// <summary>Collections and the thresholds they give the test box (null: not looked at).</summary>
+    public static TheoryData<string, (int Id, int Level)[], float?[]> ShareMoves => new()
     {
-        var world = new BoxWorld();
-        BoxWorld.Own(0, level: 6);
-        BoxWorld.Own(1, level: 3);
-        var box = BoxWorld.MakeBox();
-        var t = box.GetChances();
         // remainder 55, plus the gadget 10 and star power 5 shares
-        Assert.Equal(70f, t[0], 3);
-        Assert.Equal(0f, t[1]);
-        Assert.Equal(0f, t[2]);
-        Assert.Equal(82f, t[3], 3);
-        Assert.Equal(100f, t[8], 3);
-    }
+        { "gadget and star power shares move to power points for a low-level collection", [(0, 6), (1, 3)],
+            [70, 0, 0, 82, null, null, null, null, 100] },
+        // gadget stays (a level 7 drasker with locked gadgets), star power and rare move
+        { "a completed rarity gets no threshold and its share goes to power points", [(0, 7), .. BoxWorld.Rare.Select(id => (id, 1))],
+            [55 + 5 + 12, 82, 0, 0, 90, null, null, null, 100] },
+    };
 
-    [Fact]
-    public void A_completed_rarity_gets_no_threshold_and_its_share_goes_to_power_points()
+    [Theory]
+    [MemberData(nameof(ShareMoves))]
+    public void Shares_that_cannot_drop_move_to_power_points(string collection, (int Id, int Level)[] owned, float?[] thresholds)
     {
         var world = new BoxWorld();
-        BoxWorld.Own(0, level: 7);
-        foreach (var id in BoxWorld.Rare)
-            BoxWorld.Own(id);
+        foreach (var (id, level) in owned)
+            BoxWorld.Own(id, level);
         var box = BoxWorld.MakeBox();
         var t = box.GetChances();
-        // gadget stays (a level 7 drasker with locked gadgets), star power and rare move
-        Assert.Equal(55f + 5 + 12, t[0], 3);
-        Assert.Equal(82f, t[1], 3);
-        Assert.Equal(0f, t[2]);
-        Assert.Equal(0f, t[3]);
-        Assert.Equal(90f, t[4], 3);
-        Assert.Equal(100f, t[8], 3);
+        for (int i = 0; i < thresholds.Length; i++)
+        {
+            if (thresholds[i] is not { } expected)
+                continue;
+            if (expected == 0)
+                Assert.True(t[i] == 0, $"{collection}: threshold {i} is {t[i]}, not 0");
+            else
+                Assert.True(Math.Abs(t[i] - expected) < 0.001f, $"{collection}: threshold {i} is {t[i]}, not {expected}");
+        }
     }
 
     [Fact]

@@ -18,10 +18,8 @@ public class GameSceneBoxTests
         return driver;
     }
 
-    [Fact]
-    public void The_main_screen_shows_four_priced_box_buttons_and_the_big_one_opens_a_box_and_charges_its_price()
+    private static void ShowMainScreen(HeadlessDriver driver)
     {
-        using var driver = StartGame();
         // a first start shows the nickname screen (the player has named themselves), and the atlas bundle may
         // not be built where the tests run
         driver.Object("Canvas/MainPanel").SetActive(true);
@@ -29,6 +27,13 @@ public class GameSceneBoxTests
         foreach (var name in new[] { "NamePanel", "NicknamePanel" })
             driver.Scene.Find("Canvas/" + name)?.SetActive(false);
         driver.Step();
+    }
+
+    [Fact]
+    public void The_main_screen_shows_four_priced_box_buttons_and_the_big_one_opens_a_box_and_charges_its_price()
+    {
+        using var driver = StartGame();
+        ShowMainScreen(driver);
 
         var big = GameData.Boxes[(int)BoxTypes.Big];
         Assert.Equal(big.GetName(), driver.Label("Canvas/MainPanel/BoxButtons/Big/Name"));
@@ -47,6 +52,39 @@ public class GameSceneBoxTests
         Assert.True(driver.IsActive("Canvas/OpenCase/BoxPanel"));
         Assert.False(driver.IsActive("Canvas/MainPanel"));
         Assert.Equal(big.GetName(), driver.Label("Canvas/OpenCase/BoxPanel/BoxName"));
+    }
+
+    [Theory]
+    [InlineData(Languages.RU)]
+    [InlineData(Languages.EN)]
+    [InlineData(Languages.FR)]
+    [InlineData(Languages.TR)]
+    [InlineData(Languages.ES)]
+    [InlineData(Languages.DE)]
+    public void Every_price_fits_its_pill_on_one_line_clear_of_the_currency_icon(Languages language)
+    {
+        using var driver = StartGame();
+        ShowMainScreen(driver);
+        Localization.Instance!.SetLanguage(language, null);
+        driver.Step(3);
+
+        foreach (var type in Enum.GetValues<BoxTypes>())
+        {
+            string pill = $"Canvas/MainPanel/BoxButtons/{type}/Price";
+            var price = driver.Get<Label>(pill + "/Amount");
+            var icon = driver.Object(pill + "/Currency");
+            var area = price.Transform.WorldRect;
+            Assert.Equal(1, price.LineCount);
+            Assert.True(price.PreferredWidth * price.FontSizeUsed / price.MaxFontSize <= area.Width + 0.5f,
+                $"{language} {type}: '{price.ShownText}' is wider than its {area.Width:0} units");
+            var pillArea = driver.Get<Image>(pill).Transform.WorldRect;
+            Assert.True(area.X >= pillArea.X && area.X + area.Width <= pillArea.X + pillArea.Width, $"{language} {type}: the price leaves its pill");
+            if (icon.ActiveSelf)
+            {
+                var iconArea = icon.Transform.WorldRect;
+                Assert.True(iconArea.X + iconArea.Width <= area.X, $"{language} {type}: the price runs over the currency icon");
+            }
+        }
     }
 
     [Fact]

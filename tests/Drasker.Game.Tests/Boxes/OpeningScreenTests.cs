@@ -98,11 +98,7 @@ public class OpeningScreenTests
     public void A_box_of_only_the_coin_drop_still_shows_the_box_the_coins_and_a_result_without_bonus()
     {
         using var scene = new BoxScene();
-        BoxWorld.Own(0);
-        var box = scene.World[BoxTypes.Free];
-        box.ItemsCount = 0;
-        box.GemChance = 0;
-        scene.Open.Open(box, null);
+        scene.Open.Open(scene.CoinsOnlyBox(), null);
         Assert.True(scene.Driver.IsActive(BoxScene.BoxPanel));
         scene.TapBox();
         Assert.True(scene.Driver.IsActive(BoxScene.PanelOf(DropQueueElements.Coin)));
@@ -117,11 +113,7 @@ public class OpeningScreenTests
     public void A_tap_before_the_panel_delay_does_not_advance()
     {
         using var scene = new BoxScene();
-        BoxWorld.Own(0);
-        var box = scene.World[BoxTypes.Free];
-        box.GemChance = 100;
-        box.ItemsCount = 0;
-        scene.Open.Open(box, null);
+        scene.Open.Open(scene.CoinsOnlyBox(gemChance: 100), null);
         scene.TapBox();
         var coin = BoxScene.PanelOf(DropQueueElements.Coin);
         scene.Driver.Click(coin);

@@ -1,3 +1,5 @@
+using Drasker.Engine;
+
 namespace Drasker.Game.Tests.Boxes;
 
 public class SingleRewardPanelTests
@@ -44,6 +46,7 @@ public class SingleRewardPanelTests
         Assert.Equal(42, (int)save.Points);
         var card = BoxScene.PanelOf(DropQueueElements.PowerPoints) + "/Card";
         Assert.Equal("+30", scene.Driver.Label(card + "/Amount/PointsAmount"));
+        AssertSymbolBesideCentredAmount(scene.Driver, card + "/Amount");
         scene.Driver.StepSeconds(1.1);
         Assert.Equal("42/20", scene.Driver.Label(card + "/Bar/Count"));
         scene.TapThrough(DropQueueElements.PowerPoints);
@@ -73,10 +76,7 @@ public class SingleRewardPanelTests
     public void A_close_action_that_opens_the_next_box_keeps_that_opening_tappable()
     {
         using var scene = new BoxScene();
-        BoxWorld.Own(0);
-        var free = scene.World[BoxTypes.Free];
-        free.ItemsCount = 0;
-        free.GemChance = 0;
+        var free = scene.CoinsOnlyBox();
         scene.Open.Open(free, () => scene.Open.Open(free, null));
         scene.TapBox();
         scene.TapThrough(DropQueueElements.Coin);
@@ -105,5 +105,43 @@ public class SingleRewardPanelTests
         scene.TapThrough(DropQueueElements.Coin);
         Assert.True(log.Contains("has no candidate left"));
         Assert.True(scene.Driver.IsActive(BoxScene.Result));
+    }
+
+    /// <summary>The points symbol sits just left of the amount's text and the pair is centred on the card
+    /// (measured in the row's own units: the card may still be popping in).</summary>
+    private static void AssertSymbolBesideCentredAmount(HeadlessDriver driver, string row)
+    {
+        var amount = driver.Get<Label>(row + "/PointsAmount");
+        var symbol = driver.Object(row + "/PointsIcon").Transform;
+        Assert.Equal(TextAnchor.MiddleLeft, amount.Alignment);
+        float symbolLeft = symbol.AnchoredPosition.X - symbol.Size.X / 2, symbolRight = symbolLeft + symbol.Size.X;
+        float textLeft = amount.Transform.AnchoredPosition.X - amount.Transform.Size.X / 2;
+        float textRight = textLeft + amount.PreferredWidth * amount.FontSizeUsed / amount.MaxFontSize;
+        Assert.InRange(textLeft - symbolRight, 0, 30);
+        Assert.InRange((symbolLeft + textRight) / 2, -4, 4);
+    }
+
+    [Theory]
+    [InlineData(DropQueueElements.Gadget)]
+    [InlineData(DropQueueElements.StarPower)]
+    public void An_ability_drop_fills_its_card_with_the_drasker_and_the_unlocked_ability_and_adds_it_to_the_result(DropQueueElements kind)
+    {
+        using var scene = new BoxScene();
+        BoxWorld.Own(0, level: 9, gadgets: [false, true], starPowers: [true, false]);
+        var drasker = GameData.DraskersDictionary[0];
+        var ability = kind == DropQueueElements.Gadget ? drasker.Gadget[0] : drasker.StarPower[1];
+        drasker.Icon = "drasker/0/icon";
+        ability.Icon = "drasker/0/ability";
+        var drop = new Drop(DropType.Main, kind);
+        DropViewer panel = kind == DropQueueElements.Gadget ? DropPanels.Gadget! : DropPanels.StarPower!;
+        panel.Initialize(scene.World[BoxTypes.Free], drop);
+
+        var card = BoxScene.PanelOf(kind) + "/Card";
+        Assert.True(scene.Driver.IsActive(card));
+        Assert.Contains(BoxText.T(ability.Name), scene.Driver.Label(card + "/Title"));
+        Assert.Equal(ability.GetDescription(), scene.Driver.Label(card + "/Description"));
+        Assert.Equal(drasker.Icon, scene.Driver.Get<Image>(card + "/DraskerIcon").Sprite?.Name);
+        Assert.Equal(ability.Icon, scene.Driver.Get<Image>(card + "/Ability/Icon").Sprite?.Name);
+        Assert.Single(ResultPanelViewer.Entries(scene.Driver.Object(BoxScene.Result + "/MainDrop")));
     }
 }
