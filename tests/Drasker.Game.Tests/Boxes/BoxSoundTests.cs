@@ -34,4 +34,16 @@ public class BoxSoundTests
         Assert.Equal(["audio/click"], game.Played);
         Assert.True(game.Driver.IsActive("Canvas/OpenCase/ResultPanel/Result"));
     }
+
+    [Fact]
+    public void Closing_the_house_advert_sounds_like_going_back()
+    {
+        using var game = new UiGame();
+        // the game's settings hold no advert key here, so the panel is put up as the network would
+        game.Driver.Object("Canvas/Adverts/HouseAdvert").SetActive(true);
+        game.Step();
+        game.Played.Clear();
+        game.Click("Canvas/Adverts/HouseAdvert/Close");
+        Assert.Equal(["audio/back"], game.Played);
+    }
 }
