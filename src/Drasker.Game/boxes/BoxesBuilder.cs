@@ -29,7 +29,7 @@ public static partial class BoxesBuilder
         return open;
     }
 
-    /// <summary>A full-screen drop panel: a backdrop that takes the tap, hidden on the tap before anything else runs.</summary>
+    /// <summary>A full-screen drop panel: a backdrop that takes the tap, which clicks and hides it before anything else runs.</summary>
     private static T Panel<T>(GameObject root, string name, Color backdrop) where T : DropViewer, new()
     {
         var image = BoxLook.Fill(root, name, backdrop, catchesPointer: true);
@@ -38,7 +38,12 @@ public static partial class BoxesBuilder
         button.PressedScale = 1;
         button.PressedColor = Color.White;
         button.DisabledColor = Color.White;
-        button.OnClick.AddListener(() => go.SetActive(false));
+        button.OnClick.AddListener(() =>
+        {
+            // played here rather than by a click component: the panel is hidden within this very tap
+            AudioManager.Instance?.Play(OnClickAudio.click);
+            go.SetActive(false);
+        });
         var viewer = go.AddComponent<T>();
         Vignette(go);
         go.SetActive(false);

@@ -44,31 +44,30 @@ public static class DropEffects
     }
 
     /// <summary>Unlocks a locked gadget of a drasker that can still get one and selects it.</summary>
-    public static (Drasker Drasker, int Slot)? UnlockGadget()
-    {
-        var candidates = GameData.GetAbleGadgetIDs();
-        if (candidates.Count == 0)
-            return null;
-        var drasker = candidates[GameData.Random.Range(0, candidates.Count)];
-        int slot = drasker.GetLockedGadgetID();
-        var save = PlayerData.Draskers[drasker.ID];
-        save.Gadget[slot] = true;
-        save.GadgetID = slot;
-        return (drasker, slot);
-    }
+    public static (Drasker Drasker, int Slot)? UnlockGadget() =>
+        Unlock(GameData.GetAbleGadgetIDs(), d => d.GetLockedGadgetID(), (save, slot) =>
+        {
+            save.Gadget[slot] = true;
+            save.GadgetID = slot;
+        });
 
     /// <summary>Unlocks a locked star power, selects it and raises the drasker to the highest level.</summary>
-    public static (Drasker Drasker, int Slot)? UnlockStarPower()
+    public static (Drasker Drasker, int Slot)? UnlockStarPower() =>
+        Unlock(GameData.GetAbleStarPowerIDs(), d => d.GetLockedStarPowerID(), (save, slot) =>
+        {
+            save.StarPower[slot] = true;
+            save.StarPowerID = slot;
+            save.Level = GameData.MAX_LEVEL;
+        });
+
+    /// <summary>Picks one of <paramref name="candidates"/> and lets <paramref name="take"/> unlock its locked slot in the save.</summary>
+    private static (Drasker Drasker, int Slot)? Unlock(List<Drasker> candidates, Func<Drasker, int> lockedSlot, Action<DraskerSave, int> take)
     {
-        var candidates = GameData.GetAbleStarPowerIDs();
         if (candidates.Count == 0)
             return null;
         var drasker = candidates[GameData.Random.Range(0, candidates.Count)];
-        int slot = drasker.GetLockedStarPowerID();
-        var save = PlayerData.Draskers[drasker.ID];
-        save.StarPower[slot] = true;
-        save.StarPowerID = slot;
-        save.Level = GameData.MAX_LEVEL;
+        int slot = lockedSlot(drasker);
+        take(PlayerData.Draskers[drasker.ID], slot);
         return (drasker, slot);
     }
 

@@ -163,6 +163,7 @@ public class NewDraskerPanelViewer : DropViewer
     {
         yield return new WaitForSeconds(REVEAL_MARK);
         SetBackgroundColor();
+        AudioManager.Instance?.Play(OnClickAudio.win);
         if (revealFlash != null)
         {
             revealFlash.GameObject.SetActive(true);

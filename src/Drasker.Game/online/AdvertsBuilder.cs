@@ -37,6 +37,7 @@ public static class AdvertsBuilder
         close.Transform.Pivot = new Vector2(1, 1);
         close.RaycastTarget = true;
         var button = close.GameObject.AddComponent<Button>();
+        close.GameObject.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.back;
 
         sdk.panel = panel;
         sdk.picture = picture;
