@@ -4,8 +4,16 @@ using Drasker.Game.Tests.Collection;
 
 namespace Drasker.Game.Tests.Profile;
 
-public class OpponentNamesTests
+public sealed class OpponentNamesTests : IDisposable
 {
+    private readonly List<string> _folders = [];
+
+    public void Dispose()
+    {
+        foreach (var folder in _folders)
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void Start_up_loads_the_shipped_names_file()
     {
@@ -48,9 +56,10 @@ public class OpponentNamesTests
         Assert.Single(log.Lines, l => l.Contains(nameof(NamesManager.GetRandomName)));
     }
 
-    private static string CopyOfStreamingAssets()
+    private string CopyOfStreamingAssets()
     {
         var folder = Path.Combine(Path.GetTempPath(), "drasker-names-" + Guid.NewGuid().ToString("N"));
+        _folders.Add(folder);
         Directory.CreateDirectory(Path.Combine(folder, "Languages"));
         File.Copy(Path.Combine(CollectionScene.StreamingAssets, "Languages", "en.csv"), Path.Combine(folder, "Languages", "en.csv"));
         File.Copy(Path.Combine(CollectionScene.StreamingAssets, NamesManager.NAMES_FILE), Path.Combine(folder, NamesManager.NAMES_FILE));
