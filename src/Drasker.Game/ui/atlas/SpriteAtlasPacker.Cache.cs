@@ -15,12 +15,7 @@ public sealed partial class SpriteAtlasPacker
     private IEnumerator ReuseRoutine(List<SpriteAtlas> loaded)
     {
         yield return null;
-        atlases.AddRange(loaded);
-        IsLoaded = true;
-        foreach (var (tag, callback) in requsts.ToArray())
-            callback(Find(tag));
-        Log.Info($"Reused the {atlases.Count} sprite atlases already loaded");
-        OnAtlasLoaded?.Invoke();
+        Finish(loaded, $"Reused the {loaded.Count} sprite atlases already loaded");
     }
 
     private void Remember() => Loaded.AddOrUpdate(Host, [.. atlases]);

@@ -154,14 +154,20 @@ public sealed partial class SpriteAtlasPacker
         foreach (var clip in clips)
             Host.Clips.Add(clip);
 
-        atlases.AddRange(bundle.Atlases);
-        IsLoaded = true;
+        Finish(bundle.Atlases, $"Loaded {bundle.Atlases.Count} sprite atlases ({pages.Length} pages) and {bundle.Clips.Count} sounds "
+            + $"from {path} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         Remember();
+    }
+
+    /// <summary>Takes the atlases, answers the waiting requests in the map's order, then raises <see cref="OnAtlasLoaded"/>.</summary>
+    private void Finish(IEnumerable<SpriteAtlas> loaded, string logLine)
+    {
+        atlases.AddRange(loaded);
+        IsLoaded = true;
         foreach (var (tag, callback) in requsts.ToArray())
             callback(Find(tag));
         Host.Sprites.RaiseLoaded();
-        Log.Info($"Loaded {atlases.Count} sprite atlases ({pages.Length} pages) and {bundle.Clips.Count} sounds from {path} "
-            + $"in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+        Log.Info(logLine);
         OnAtlasLoaded?.Invoke();
     }
 
