@@ -4,11 +4,9 @@ APP_DIR="src/Drasker.App/bin/$CONFIGURATION/net10.0"
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
 
 # The content builder draws the sprites and packs the atlas bundle into content/StreamingAssets/Bundles (not in git).
-# It runs when anything it reads changed since the last run; before the builder exists it is skipped quietly.
+# It runs when anything it reads changed since the last run.
 build_content() {
     local project=tools/Drasker.ContentBuilder
-    [ -f "$project/Program.cs" ] || return 0
-    if grep -q 'Hello, World' "$project/Program.cs"; then return 0; fi
     local stamp=.content-stamp
     # The key can come from the environment too; a different key means a different bundle.
     local key_mark
