@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Drasker.Engine;
 using Drasker.Engine.Assets;
 using Drasker.Game.Tests.Atlas;
