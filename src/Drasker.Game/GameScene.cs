@@ -19,6 +19,12 @@ public static class GameScene
         // Each subsystem adds its builder here, one line each.
         BoxesBuilder.Build(canvas);
         CollectionBuilder.Build(ui);
+        BattlesBuilder.Build(ui);
+        TrophyRoadBuilder.Build(ui);
+        DraskPassBuilder.Build(ui);
+        ShopBuilder.Build(ui);
+        MinigamesBuilder.Build(ui);
+        OnlineBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
         host.Scene.WakePending();

@@ -9,7 +9,7 @@ namespace Drasker.ContentBuilder.Content;
 public sealed class ContentScan
 {
     private static readonly string[] SpritePrefixes =
-        ["drasker/", "config/", "box/", "currency/", "pack/", "bg/", "fg/", "avatar/", "ui/"];
+        ["drasker/", "config/", "box/", "currency/", "pack/", "bg/", "fg/", "avatar/", "ui/", "battle/", "road/", "pass/", "shop/", "minigame/", "online/"];
 
     public required IReadOnlyList<DraskerInfo> Draskers { get; init; }
     /// <summary>Sprite names found in the content files, with the file that names each first.</summary>

@@ -22,6 +22,12 @@ public sealed partial class SpriteCatalog
             "fg" when parts.Length == 2 && ForegroundTypes.Contains(parts[1]) => Foreground(name, parts[1]),
             "avatar" when parts.Length == 2 && Index(parts[1]) is { } n => Def(name, TAG_ICONS, 128, 128, c => Avatars.Draw(c, n, 128, _draskers)),
             "ui" => Ui(name, string.Join('/', parts.Skip(1))),
+            "battle" => Battle(name, parts),
+            "road" => Road(name, parts),
+            "pass" => Pass(name, parts),
+            "shop" => Shop(name, parts),
+            "minigame" => Minigame(name, parts),
+            "online" => Online(name, parts),
             _ => null,
         };
     }

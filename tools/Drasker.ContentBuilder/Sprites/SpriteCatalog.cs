@@ -99,5 +99,8 @@ public sealed partial class SpriteCatalog
             yield return $"avatar/{i}";
         foreach (var u in UiNames)
             yield return $"ui/{u}";
+        // each subsystem's own pictures, named in code rather than in the content
+        foreach (var n in BattleNames().Concat(RoadNames()).Concat(PassNames()).Concat(ShopNames()).Concat(MinigameNames()).Concat(OnlineNames()))
+            yield return n;
     }
 }

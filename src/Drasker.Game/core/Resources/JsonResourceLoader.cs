@@ -35,7 +35,41 @@ public sealed class JsonResourceLoader : IResourceLoader
         return records;
     }
 
-    public T Load<T>(string name) => Read<T>(Path.Combine(Root, name + ".json"));
+    /// <summary>
+    /// "{name}.json", with the top-level fields of every "*.json" in the folder "{name}/" laid over it in
+    /// ordinal file-name order (each subsystem keeps its part of a big record in a file of its own).
+    /// </summary>
+    public T Load<T>(string name)
+    {
+        var file = Path.Combine(Root, name + ".json");
+        var folder = Path.Combine(Root, name);
+        if (!Directory.Exists(folder))
+            return Read<T>(file);
+        var merged = ReadObject(file);
+        var parts = Directory.GetFiles(folder, "*.json");
+        Array.Sort(parts, StringComparer.Ordinal);
+        foreach (var part in parts)
+        {
+            var overlay = ReadObject(part);
+            foreach (var key in overlay.Select(pair => pair.Key).ToList())
+            {
+                var value = overlay[key];
+                overlay.Remove(key);
+                merged[key] = value;
+            }
+        }
+        return merged.Deserialize<T>(Options) ?? throw new InvalidDataException($"{file} holds no {typeof(T).Name}");
+    }
+
+    private static System.Text.Json.Nodes.JsonObject ReadObject(string file)
+    {
+        var node = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file), documentOptions: new JsonDocumentOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
+        return node as System.Text.Json.Nodes.JsonObject ?? throw new InvalidDataException($"{file} does not hold a JSON object");
+    }
 
     private static T Read<T>(string file)
     {

@@ -4,7 +4,7 @@ namespace Drasker.Game;
 /// The body of the save file. Fields reach the file in declaration order under their own names; a
 /// key missing from a file leaves its field empty, which is what the parameterless constructor gives.
 /// </summary>
-public class Save
+public partial class Save
 {
     public int Coins;
     public int Gems;

@@ -42,22 +42,52 @@ public sealed class Navigator : Component
         if (Current != screen) panel.SetActive(false);
     }
 
-    // on the desktop the Escape key does what the back button does
+    // on the desktop the Escape key does what the back button does: the topmost pop-up first, then the screen
     protected override void Update()
     {
-        if (Current == null || !Host.Input.Keys.Contains(Key.Escape)) return;
+        if (!Host.Input.Keys.Contains(Key.Escape)) return;
+        if (BackHandler.Top(Host) != null)
+        {
+            AudioManager.Instance?.Play(OnClickAudio.back);
+            BackHandler.HandleTop(Host);
+            return;
+        }
+        if (Current == null) return;
         AudioManager.Instance?.Play(OnClickAudio.back);
         Back();
     }
 
-    public bool IsRegistered(string screen) => _screens.ContainsKey(screen);
+    private readonly Dictionary<string, Func<GameObject>> _lazy = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Registers a screen that is built the first time it is opened (a screen the player may never open costs
+    /// nothing at start); <paramref name="build"/> runs on the main thread and returns the screen's panel.
+    /// </summary>
+    public void RegisterLazy(string screen, Func<GameObject> build) => _lazy[screen] = build;
+
+    /// <summary>The panel of a screen, building a lazily registered one now.</summary>
+    public GameObject? Ensure(string screen)
+    {
+        if (_screens.TryGetValue(screen, out var panel) && !panel.IsDestroyed) return panel;
+        if (!_lazy.Remove(screen, out var build)) return null;
+        panel = build();
+        Register(screen, panel);
+        return panel;
+    }
+
+    public bool IsRegistered(string screen) => _screens.ContainsKey(screen) || _lazy.ContainsKey(screen);
 
     /// <summary>The panel of a screen, or null when none is registered.</summary>
     public GameObject? PanelOf(string screen) => _screens.GetValueOrDefault(screen);
 
+    /// <summary>Raised on the main thread when a screen is about to be shown, before its panel is switched on.</summary>
+    public event Action<string>? Opening;
+
     /// <summary>Hides the main panel (or the current screen) and shows the screen's panel.</summary>
     public void Open(string screen)
     {
+        Ensure(screen);
+        Opening?.Invoke(screen);
         if (!_screens.TryGetValue(screen, out var panel) || panel.IsDestroyed)
         {
             panel = PlaceholderBuilder.Build(ScreensParent, screen, PlaceholderName(screen));

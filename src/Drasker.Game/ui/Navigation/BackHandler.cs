@@ -1,0 +1,53 @@
+using Drasker.Engine;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Put on the root of a pop-up, a dialog or a sub-view: while it is active in the hierarchy, Escape runs its
+/// <see cref="OnBack"/> instead of leaving the screen. The most recently shown handler is on top and goes first,
+/// so Escape closes what the player sees on top before what lies under it.
+/// </summary>
+public sealed class BackHandler : Component
+{
+    private static readonly List<BackHandler> Shown = new();
+    private static long _order;
+
+    /// <summary>What Escape does here (close the pop-up, go back to the list…); runs on the main thread.</summary>
+    public Action? OnBack;
+
+    /// <summary>When set, the handler only takes Escape while this says yes (a dialog busy with a count, say).</summary>
+    public Func<bool>? IsReady;
+
+    private long _shownAt;
+
+    protected override void OnEnable()
+    {
+        _shownAt = ++_order;
+        Shown.Remove(this);
+        Shown.Add(this);
+    }
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    protected override void OnDestroy() => Shown.Remove(this);
+
+    /// <summary>The topmost handler shown in that host's scene, or null when none is.</summary>
+    public static BackHandler? Top(GameHost host)
+    {
+        BackHandler? top = null;
+        foreach (var handler in Shown)
+            if (handler.Host == host && !handler.GameObject.IsDestroyed && handler.GameObject.ActiveInHierarchy && (top == null || handler._shownAt > top._shownAt))
+                top = handler;
+        return top;
+    }
+
+    /// <summary>Runs the topmost handler's back action; false when no handler is shown.</summary>
+    public static bool HandleTop(GameHost host)
+    {
+        var top = Top(host);
+        if (top == null) return false;
+        if (top.IsReady == null || top.IsReady())
+            top.OnBack?.Invoke();
+        return true;
+    }
+}
