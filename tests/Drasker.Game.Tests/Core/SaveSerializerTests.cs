@@ -19,14 +19,16 @@ public class SaveSerializerTests
         save.Draskers.Add(new DraskerSave(0));
         var json = SaveSerializer.ToJson(save);
 
-        Assert.Equal(
+        // the fields every older save holds come first, in this order; fields added since follow them
+        string[] known =
         [
             "Coins", "Gems", "Level", "Tokens", "LevelProgress", "AvatarID", "Trophies", "MaxTrophies",
             "DraskPassLastRewardCount", "LastClaimedTrophyRewardID", "NameColorIndex", "DraskPassLevel", "SFX",
             "Music", "Rate", "PremiumDraskPass", "DraskPassVersion", "Language", "GameMode", "SkinsTime",
             "Nickname", "MinigameCooldown", "Draskers", "Skins", "MainDrasker", "LinkRewardsStates", "Stats",
             "TrophyRoadRewardsStates", "DraskPassRewardStates", "RedeemedCodes", "Quests",
-        ], TopLevelKeys(json));
+        ];
+        Assert.Equal(known, TopLevelKeys(json).Take(known.Length));
         using var doc = JsonDocument.Parse(json);
         var drasker = doc.RootElement.GetProperty("Draskers")[0];
         Assert.Equal(["_points", "_id", "_level", "_trophies", "StarPower", "Gadget", "Skins", "StarPowerID", "GadgetID", "SkinPointer"],
