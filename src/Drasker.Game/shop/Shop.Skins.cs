@@ -88,6 +88,8 @@ public partial class Shop
             skinPrice.Text = Number(skin.Price);
         if (skinName != null)
             skinName.Text = skin.GetName();
+        if (skinDrasker != null && GameData.DraskersDictionary.TryGetValue(skin.draskerId, out var drasker) && drasker.Skins.Length > 0)
+            skinDrasker.TranslateKey = drasker.Skins[0].Name;
     }
 
     /// <summary>

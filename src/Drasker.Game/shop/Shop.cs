@@ -45,6 +45,8 @@ public partial class Shop : Component
     public Image? preview;
     public Label? skinName;
     public Label? skinPrice;
+    /// <summary>The name of the drasker whose skin the dialog shows.</summary>
+    public Translator? skinDrasker;
     public GameObject? skinBuyPanel;
 
     private SkinItemInfo? buySkinInfos;

@@ -8,8 +8,8 @@ namespace Drasker.Game;
 public static partial class ShopBuilder
 {
     private const float CARD_GAP = 16;
-    private static readonly Vector2 BUY_CARD = new(224, 372);
-    private static readonly Vector2 VIDEO_CARD = new(224, 322);
+    private static readonly Vector2 BUY_CARD = new(230, 372);
+    private static readonly Vector2 VIDEO_CARD = new(230, 322);
     private static readonly Vector2 PACK_CARD = new(148, 322);
     private static readonly Color CoinCard = new(118, 76, 36);
     private static readonly Color GemCard = new(28, 96, 92);
@@ -21,7 +21,7 @@ public static partial class ShopBuilder
     internal static ShopSkinViewer SkinCard(GameObject parent, bool advert)
     {
         var size = advert ? VIDEO_CARD : BUY_CARD;
-        var card = Button(parent, "Skin" + parent.Children.Count.ToString(CultureInfo.InvariantCulture), UiSprites.Card, "", 0, V(0, 1), size, V(0, 0), null, OnClickAudio.menu);
+        var card = Button(parent, "Skin" + parent.Children.Count(c => !c.IsDestroyed).ToString(CultureInfo.InvariantCulture), UiSprites.Card, "", 0, V(0, 1), size, V(0, 0), null, OnClickAudio.menu);
         card.Transform.Pivot = V(0, 1);
         var face = card.GameObject.GetComponent<Image>()!;
         face.Color = UiColors.Card;
@@ -106,12 +106,12 @@ public static partial class ShopBuilder
         var card = Button(row, name, UiSprites.Card, "", 0, V(0.5f, 0.5f), PACK_CARD, V(0, 0), () => shop.TryBuy(item), OnClickAudio.menu);
         card.GameObject.GetComponent<Image>()!.Color = gems ? GemCard : CoinCard;
         var go = card.GameObject;
-        Image(go, "Light", ShopSprites.Spotlight, gems ? new Color(120, 255, 200) : new Color(255, 220, 120), V(0.5f, 1), V(PACK_CARD.X, 150), V(0, -96));
-        var icon = Image(go, "Icon", item.Icon, Color.White, V(0.5f, 1), V(PACK_CARD.X - 8, 124), V(0, -78));
+        Image(go, "Light", ShopSprites.Spotlight, gems ? new Color(120, 255, 200) : new Color(255, 220, 120), V(0.5f, 1), V(PACK_CARD.X, 170), V(0, -2));
+        var icon = Image(go, "Icon", item.Icon, Color.White, V(0.5f, 1), V(PACK_CARD.X - 8, 130), V(0, -18));
         icon.PreserveAspect = true;
 
-        var amount = Text(go, "Reward", "", 40, V(0.5f, 1), V(PACK_CARD.X - 12, 50), V(0, -182), color: gems ? UiColors.Gem : UiColors.Gold);
-        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -220), color: UiColors.Caption);
+        var amount = Text(go, "Reward", "", 42, V(0.5f, 1), V(PACK_CARD.X - 12, 54), V(0, -158), color: gems ? UiColors.Gem : UiColors.Gold);
+        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption);
         caption.GameObject.AddComponent<Translator>().TranslateKey = gems ? "TID_SHOP_GEMS" : "TID_SHOP_COINS";
 
         var foot = Image(go, "Price", UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(PACK_CARD.X - 16, 58), V(0, 10), sliced: true);

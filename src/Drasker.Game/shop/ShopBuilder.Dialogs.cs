@@ -48,8 +48,10 @@ public static partial class ShopBuilder
         var side = Node(card, "Side", V(1, 0.5f), V(500, 720), V(-40, 0), V(1, 0.5f));
         var badge = Text(side, "Badge", "", 34, V(0.5f, 1), V(480, 50), V(0, -70), color: UiColors.Gold);
         badge.GameObject.AddComponent<Translator>().TranslateKey = "TID_SKINS";
-        shop.skinName = Text(side, "Name", "", 60, V(0.5f, 1), V(480, 90), V(0, -140));
-        var hint = Text(side, "Hint", "", UiFont.Small, V(0.5f, 1), V(460, 120), V(0, -280), color: UiColors.Caption, outline: false);
+        shop.skinName = Text(side, "Name", "", 60, V(0.5f, 1), V(480, 90), V(0, -130));
+        var drasker = Text(side, "Drasker", "", 36, V(0.5f, 1), V(480, 50), V(0, -222), color: UiColors.Caption);
+        shop.skinDrasker = drasker.GameObject.AddComponent<Translator>();
+        var hint = Text(side, "Hint", "", UiFont.Small, V(0.5f, 1), V(460, 120), V(0, -300), color: UiColors.Caption, outline: false);
         hint.WordWrap = true;
         hint.GameObject.AddComponent<Translator>().TranslateKey = "TID_SHOP_SKIN_HINT";
 

@@ -42,6 +42,7 @@ public static partial class ShopBuilder
     private const float CURRENCY_WIDTH = 300;
     private const float VIDEO_WIDTH = 800;
     private const float HEADING = 64;
+    private const float ROW_LEFT = 30;
 
     private static void BuildHeader(GameObject screen, Shop shop)
     {
@@ -87,10 +88,10 @@ public static partial class ShopBuilder
         return go;
     }
 
-    /// <summary>A row of skin cards, centred in its section and laid out by a <see cref="HorizontalLayoutRebuilder"/>.</summary>
+    /// <summary>A row of skin cards from the section's left edge, laid out by a <see cref="HorizontalLayoutRebuilder"/>.</summary>
     private static HorizontalLayoutRebuilder Row(GameObject section, float height)
     {
-        var row = Node(section, "Row", V(0.5f, 1), V(0, height), V(0, -HEADING), V(0.5f, 1));
+        var row = Node(section, "Row", V(0, 1), V(0, height), V(ROW_LEFT - CARD_GAP, -HEADING), V(0, 1));
         var layout = row.AddComponent<HorizontalLayoutRebuilder>();
         layout.spacing = CARD_GAP;
         layout.rightPadding = CARD_GAP;

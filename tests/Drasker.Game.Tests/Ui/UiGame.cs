@@ -14,19 +14,23 @@ internal sealed class UiGame : IDisposable
     public static string ShippedStreamingAssets =>
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
-    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true)
+    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true,
+        IReadOnlyDictionary<string, string>? moreSettings = null)
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
         GameData.NetworkEnable = false;
         GameData.Resources = null;
         var streaming = Streaming(bundle);
-        var settings = new Settings(new Dictionary<string, string>
+        var values = new Dictionary<string, string>
         {
             ["SystemLanguage"] = language,
             ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
             ["AtlasKey"] = AtlasFixture.KEY,
-        });
+        };
+        foreach (var (key, value) in moreSettings ?? new Dictionary<string, string>())
+            values[key] = value;
+        var settings = new Settings(values);
         Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming, settings: settings);
         Driver.Step(3);
         if (withSave && !File.Exists(SavePath))
