@@ -46,6 +46,12 @@ public static class OperatorCli
         root.Subcommands.Add(LinkCommands(output, error, withStore));
         root.Subcommands.Add(ReportCommands(output, withStore));
         var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var problem in parsed.Errors) await error.WriteLineAsync(problem.Message);
+            await error.WriteLineAsync("See --help for the commands and their options.");
+            return 2;
+        }
         return await parsed.InvokeAsync(new InvocationConfiguration { Output = output, Error = error });
     }
 
