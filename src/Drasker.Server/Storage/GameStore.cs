@@ -96,8 +96,12 @@ public sealed partial class GameStore(SqlDialect dialect, StorageSettings settin
 
     public ValueTask DisposeAsync() => dialect.DisposeAsync();
 
+    private readonly SemaphoreSlim recovering = new(1, 1);
+
     private async Task<T> Run<T>(Func<DbConnection, Task<T>> work, CancellationToken ct)
     {
+        // A write to a file deleted under us would "succeed" into a file no one can open again: look first.
+        if (dialect.HasVanished()) await RecoverAsync("the database file is gone", onlyIfVanished: true, ct);
         for (var attempt = 0; ; attempt++)
         {
             try
@@ -107,21 +111,32 @@ public sealed partial class GameStore(SqlDialect dialect, StorageSettings settin
             }
             catch (Exception e) when (attempt == 0 && dialect.IsLostDatabase(e))
             {
-                log.LogWarning("The database {Database} went away ({Reason}); recreating it", dialect.Name, e.Message);
-                dialect.Reset();
-                try
-                {
-                    await MigrateAsync(ct);
-                }
-                catch (Exception again) when (again is DbException or IOException or UnauthorizedAccessException)
-                {
-                    throw new StoreUnavailableException("The database could not be recreated.", again);
-                }
+                await RecoverAsync(e.Message, onlyIfVanished: false, ct);
             }
             catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException or TimeoutException)
             {
                 throw new StoreUnavailableException("The database is unavailable.", e);
             }
+        }
+    }
+
+    private async Task RecoverAsync(string reason, bool onlyIfVanished, CancellationToken ct)
+    {
+        await recovering.WaitAsync(ct);
+        try
+        {
+            if (onlyIfVanished && !dialect.HasVanished()) return; // another request recreated it meanwhile
+            log.LogWarning("The database {Database} went away ({Reason}); recreating it", dialect.Name, reason);
+            dialect.Reset();
+            await MigrateAsync(ct);
+        }
+        catch (Exception again) when (again is DbException or IOException or UnauthorizedAccessException)
+        {
+            throw new StoreUnavailableException("The database could not be recreated.", again);
+        }
+        finally
+        {
+            recovering.Release();
         }
     }
 

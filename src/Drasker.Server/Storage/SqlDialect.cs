@@ -22,6 +22,9 @@ public abstract class SqlDialect : IAsyncDisposable
     /// <summary>True when the error means the file under us vanished and reopening it will help.</summary>
     public virtual bool IsLostDatabase(Exception error) => false;
 
+    /// <summary>True when the database's file is no longer where it was opened (checked before each operation).</summary>
+    public virtual bool HasVanished() => false;
+
     /// <summary>Drops the open connections so that the next one reopens the database from scratch.</summary>
     public virtual void Reset() { }
 
@@ -79,6 +82,8 @@ public sealed class SqliteDialect : SqlDialect
         && (sqlite.SqliteExtendedErrorCode == 1032 // SQLITE_READONLY_DBMOVED: the file was deleted under us
             || sqlite.SqliteErrorCode == 14 // SQLITE_CANTOPEN: the folder went away
             || (sqlite.SqliteErrorCode == 1 && sqlite.Message.Contains("no such table", StringComparison.Ordinal)));
+
+    public override bool HasVanished() => !File.Exists(path);
 
     public override void Reset() => SqliteConnection.ClearAllPools();
 }
