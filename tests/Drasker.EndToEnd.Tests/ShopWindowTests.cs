@@ -18,7 +18,8 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     {
         BoxSave.Write(_home, coins: 300, gems: 500, draskers: [(0, 3), (1, 5), (2, 1), (3, 2)]);
         var script = _home.WriteScript(
-            "wait 2",
+            // the atlas loads behind its panel first; on a busy machine that takes a while
+            "wait 4",
             "click Canvas/MainPanel/Shop",
             "wait 1",
             "expect-active Canvas/Shop",
@@ -83,7 +84,7 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         BoxSave.Write(_home, coins: 5000, gems: 900, draskers: [(0, 3), (1, 5), (2, 1), (3, 2), (4, 1)]);
         Edit(save => save.Language = Game.Languages.RU);
         var script = _home.WriteScript(
-            "wait 2",
+            "wait 4",
             "click Canvas/MainPanel/Header/Coins/Plus",
             "wait 1",
             "expect-active Canvas/Shop",

@@ -51,11 +51,12 @@ public static partial class ShopBuilder
         var footIcon = Image(foot.GameObject, "Icon", advert ? "ui/advert" : UiSprites.Gem, Color.White, V(0, 0.5f), V(46, 46), V(10, 2));
         footIcon.Transform.Pivot = V(0, 0.5f);
         footIcon.PreserveAspect = true;
-        var footText = Text(foot.GameObject, "Text", "", advert ? 22 : 34, V(0, 0.5f), V(size.X - 24 - 70, 50), V(60, 3));
+        var footText = Text(foot.GameObject, "Text", "", advert ? 24 : 34, V(0, 0.5f), V(size.X - 24 - 70, 50), V(60, 3));
         footText.Transform.Pivot = V(0, 0.5f);
         if (advert)
         {
-            footText.WordWrap = true;
+            // one line that shrinks for the longer languages
+            footText.MinFontSize = 12;
             viewer.timer = footText;
         }
         else
