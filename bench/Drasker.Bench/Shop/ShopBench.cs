@@ -1,6 +1,6 @@
-using System.Diagnostics;
 using Drasker.Engine;
 using Drasker.Game;
+using static Drasker.Bench.Collection.CollectionBench;
 
 namespace Drasker.Bench.Shop;
 
@@ -61,25 +61,5 @@ internal static class ShopBench
         Console.WriteLine($"  a later opening with its frame: {again:F3} ms (median of {runs})");
         Console.WriteLine($"  one frame of the game without the shop, for reference: {frame:F3} ms");
         driver.Scene.Clear();
-    }
-
-    /// <summary>Runs <paramref name="work"/> (timed) then <paramref name="between"/> (not timed) and gives the median time.</summary>
-    private static double Median(int runs, Action work, Action between)
-    {
-        for (int i = 0; i < 10; i++)
-        {
-            work();
-            between();
-        }
-        var samples = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            work();
-            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            between();
-        }
-        Array.Sort(samples);
-        return samples[runs / 2];
     }
 }

@@ -27,8 +27,9 @@ public partial class Shop : Component
     public Image? rewardIcon;
     public Image? rewardCurrencyIcon;
     public Image? priceCurrencyIcon;
-    /// <summary>The exchange dialog.</summary>
+    /// <summary>The exchange dialog and its confirm button, which waits while a count runs.</summary>
     public GameObject? exchangePanel;
+    public Button? exchangeButton;
     /// <summary>The boxes' new-drasker card, which also shows a new skin; the boxes' shared one when not set.</summary>
     public NewDraskerPanelViewer? newDraskerPanelViewer;
     /// <summary>The containers of the two skin rows: offers of the day and advert skins.</summary>
@@ -97,6 +98,12 @@ public partial class Shop : Component
         // meanwhile replaces the offers at once
         if (started)
             StartCountdown();
+    }
+
+    protected override void Update()
+    {
+        if (exchangeButton != null)
+            exchangeButton.Interactable = exchange == null;
     }
 
     /// <summary>Drops every offer the player owns now from both rows and hides a row that is left empty.</summary>

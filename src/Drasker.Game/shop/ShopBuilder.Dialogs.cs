@@ -24,6 +24,7 @@ public static partial class ShopBuilder
 
         var confirm = Button(card, "Buy", UiSprites.ButtonGreen, "", 0, V(0.5f, 0), V(380, 120), V(0, 36), shop.Buy, OnClickAudio.click);
         confirm.Transform.Pivot = V(0.5f, 0);
+        shop.exchangeButton = confirm;
         var priceCurrency = Image(confirm.GameObject, "Icon", null, Color.White, V(0, 0.5f), V(70, 70), V(60, 4));
         priceCurrency.PreserveAspect = true;
         shop.priceCurrencyIcon = priceCurrency;

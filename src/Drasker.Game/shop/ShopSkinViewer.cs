@@ -30,10 +30,7 @@ public class ShopSkinViewer : Component
         if (!string.IsNullOrEmpty(timerText) && timer != null)
             timer.Text = timerText;
         if (nameText != null)
-        {
             nameText.TranslateKey = offered.Name;
-            nameText.Refresh();
-        }
         if (draskerName != null && GameData.DraskersDictionary.TryGetValue(offered.draskerId, out var drasker) && drasker.Skins.Length > 0)
             draskerName.TranslateKey = drasker.Skins[0].Name;
         if (rarityLight != null && GameData.DraskersDictionary.TryGetValue(offered.draskerId, out var owner)
