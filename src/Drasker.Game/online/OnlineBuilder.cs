@@ -22,11 +22,10 @@ public static partial class OnlineBuilder
         var canvas = ui.Canvas;
         var settings = ui.Host.Settings;
         Mailer.Settings = MailSettings.From(settings);
-        GameManager.MailSender = new SmtpMailSender();
 
         var root = Stretched(canvas, "Online");
         root.AddComponent<Reporter>();
-        BuildRewardCodes(canvas);
+        BuildRewardCodes(canvas, root);
         BuildReport(canvas);
         BuildLinkRewards(ui.MainPanel);
         BuildReview(canvas, settings.Get("StorePageUrl", ""));
@@ -41,10 +40,11 @@ public static partial class OnlineBuilder
     /// <summary>Shows the reward-code panel (the shop's code button).</summary>
     public static void OpenRewardCodes() => BonusManager.Instance?.Open();
 
-    private static void BuildRewardCodes(GameObject canvas)
+    private static void BuildRewardCodes(GameObject canvas, GameObject holder)
     {
         var backdrop = Popup(canvas, REWARD_CODES, new Vector2(980, 640), out var card);
-        var manager = backdrop.AddComponent<BonusManager>();
+        // on the holder, which is always on, so the panel can be opened before it was ever shown
+        var manager = holder.AddComponent<BonusManager>();
         backdrop.AddComponent<BackHandler>().OnBack = manager.Close;
         CloseButton(card, manager.Close);
         var title = Label(card, "Title", "TID_REDEEM_CODE", UiFont.Title);
@@ -128,7 +128,8 @@ public static partial class OnlineBuilder
         layout.Spacing = 8;
         layout.ChildControlHeight = false;
         layout.ChildControlWidth = true;
-        var adverts = go.AddComponent<AppAdvertisment>();
+        // the list loads the first time the main screen is up
+        var adverts = mainPanel.AddComponent<AppAdvertisment>();
         adverts.parent = list;
         adverts.linkRewardsPanel = go;
         adverts.rowTemplate = LinkRow;

@@ -43,18 +43,13 @@ public sealed class BonusManager : Component
         if (Instance == this) Instance = null;
     }
 
-    protected override void OnEnable()
-    {
-        ShowCounters();
-        ShowBusy(IsRedeeming);
-    }
-
     /// <summary>Shows the panel over the shop.</summary>
     public void Open()
     {
         GameData.SetPanelsState(new ObjectState(codePanel, true));
         codePanel?.Transform.SetAsLastSibling();
         ShowCounters();
+        ShowBusy(IsRedeeming);
     }
 
     /// <summary>The input's value-change action: keeps the code upper-cased.</summary>

@@ -13,7 +13,7 @@ namespace Drasker.Game;
 public static class Mailer
 {
     /// <summary>The longest a background send may take before it gives up.</summary>
-    public static readonly TimeSpan SendTimeout = TimeSpan.FromSeconds(30);
+    public static TimeSpan SendTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     public static MailSettings Settings { get; set; } = new("", 587, true, "", "", "", "");
 
