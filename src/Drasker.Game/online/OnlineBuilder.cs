@@ -106,8 +106,15 @@ public static partial class OnlineBuilder
             Log.Warning($"{nameof(OnlineBuilder)}: the settings have no fold-out; the problem report has no button");
             return;
         }
-        var open = IconButton(extended, "Report", REPORT_ICON, "TID_REPORT_PROBLEM", UiSprites.ButtonBlue, new(480, 150), OnClickAudio.menu, UiFont.Small + 2);
-        open.Transform.Place(new(0.5f, 1), new(480, 150), new(0, -40), new(0.5f, 1));
+        var open = Button(extended, "Report", "TID_REPORT_PROBLEM", UiSprites.ButtonBlue, new(480, 110), OnClickAudio.menu, UiFont.Body);
+        open.Transform.Place(new(0.5f, 1), new(480, 110), new(0, -26), new(0.5f, 1));
+        var caption = open.GameObject.Find("Text")!.Transform;
+        caption.SizeDelta = new(-130, -22);
+        caption.AnchoredPosition = new(44, 4);
+        Icon(open.GameObject, "Icon", REPORT_ICON, new(76, 76)).Transform.Place(new(0, 0.5f), new(76, 76), new(20, 3), new(0, 0.5f));
+        // the restart picture makes room for the new button above it
+        if (extended.Find("Icon") is { } restartIcon)
+            restartIcon.Transform.Place(new(0.5f, 0.5f), new(120, 120), new(0, 104));
         open.OnClick.AddListener(manager.Open);
     }
 

@@ -29,7 +29,7 @@ public static partial class OnlineBuilder
         var side = Panel(content, "Chosen", UiSprites.PanelLight, UiColors.Panel).GameObject;
         side.Transform.Place(new(1, 0.5f), new(760, 830), new(0, 0), new(1, 0.5f));
         var chosen = side.Scene.Create("Drasker", side);
-        chosen.Transform.Place(new(0.5f, 1), new(700, 420), new(0, -20), new(0.5f, 1));
+        chosen.Transform.Place(new(0.5f, 1), new(700, 460), new(0, -20), new(0.5f, 1));
         var icon = Icon(chosen, "Icon", UiSprites.Draskers, new(150, 150));
         icon.Transform.Place(new(0, 1), new(150, 150), new(10, -10), new(0, 1));
         var name = Text(chosen, "Name", "", UiFont.Large, V(0, 1), V(520, 70), V(180, -20), TextAnchor.MiddleLeft);
@@ -50,16 +50,16 @@ public static partial class OnlineBuilder
         var unlockText = Text(unlockRow, "Text", "Owned", UiFont.Body, V(0, 0.5f), V(560, 80), V(110, 0), TextAnchor.MiddleLeft);
         unlockText.Transform.Pivot = V(0, 0.5f);
 
-        Field(chosen, "Points", "Points", V(0, -290), menu.OnPointsChanged);
-        Field(chosen, "Level", "Level", V(0, -380), menu.OnLevelChanged);
+        Field(chosen, "Points", "Points", V(0, -270), menu.OnPointsChanged);
+        Field(chosen, "Level", "Level", V(0, -364), menu.OnLevelChanged);
         menu.panel = chosen;
         menu.skinsCount = skins;
         menu.unlock = unlock;
         menu.chosenName = name;
         menu.chosenIcon = icon;
 
-        Field(side, "Coins", "Coins", V(0, -470), menu.OnCoinsChanged);
-        Field(side, "Gems", "Gems", V(0, -560), menu.OnGemsChanged);
+        Field(side, "Coins", "Coins", V(0, -500), menu.OnCoinsChanged);
+        Field(side, "Gems", "Gems", V(0, -594), menu.OnGemsChanged);
         var all = Button(side, "UnlockAll", "Unlock everything", UiSprites.ButtonRed, new(520, 110), OnClickAudio.click, UiFont.Button);
         all.Transform.Place(new(0.5f, 0), new(520, 110), new(0, 40), new(0.5f, 0));
         all.OnClick.AddListener(menu.UnlockAll);
