@@ -8,8 +8,9 @@ public partial class Shop
     public const string CODES_SOON = "TID_SHOP_CODES_SOON";
 
     /// <summary>
-    /// Opens the reward-code panel; its builder sets this. Called on the main thread by the shop's code button;
-    /// while nothing is set the button shows a short translated note instead.
+    /// Opens the reward-code panel in place of the online panels' own (a test, another panel). Called on the main
+    /// thread by the shop's code button; while it is null the button opens the online panels' code panel, and
+    /// with no code panel in the scene it shows a short translated note instead.
     /// </summary>
     public static Action? OpenRewardCodes;
 
@@ -24,6 +25,8 @@ public partial class Shop
     {
         if (OpenRewardCodes is { } open)
             open();
+        else if (BonusManager.Instance is { } codes)
+            codes.Open();
         else
             Alert(CODES_SOON);
     }

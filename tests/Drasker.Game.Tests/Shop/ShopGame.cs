@@ -25,7 +25,7 @@ internal sealed class ShopGame : IDisposable
     public static readonly DateTime Midnight = Noon.Date.AddDays(1);
 
     public ShopGame(string advertMode = "instant") =>
-        Game = new UiGame(moreSettings: new Dictionary<string, string>
+        Game = new UiGame(settings: new Dictionary<string, string>
         {
             ["AdvertMode"] = advertMode,
             ["AdvertDelaySeconds"] = "0",

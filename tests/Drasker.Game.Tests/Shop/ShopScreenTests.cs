@@ -30,13 +30,18 @@ public class ShopScreenTests
     }
 
     [Fact]
-    public void The_code_button_opens_the_hooked_panel_and_says_soon_while_none_is_hooked()
+    public void The_code_button_opens_the_code_panel_over_the_shop_or_the_hooked_one()
     {
         using var game = new ShopGame();
         game.OpenShop();
         Game.Shop.OpenRewardCodes = null;
         game.Game.Click(ShopGame.Root + "/Header/Codes");
-        Assert.Equal("Reward codes are coming soon!", GameManager.LastAlert);
+        game.Game.Step();
+        Assert.True(game.Game.IsActive("Canvas/" + OnlineBuilder.REWARD_CODES));
+        game.Game.Driver.PressKey(Key.Escape);
+        game.Game.Step(2);
+        Assert.False(game.Game.IsActive("Canvas/" + OnlineBuilder.REWARD_CODES));
+        Assert.True(game.Game.IsActive(ShopGame.Root));
 
         int opened = 0;
         Game.Shop.OpenRewardCodes = () => opened++;

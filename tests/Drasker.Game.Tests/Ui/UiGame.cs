@@ -15,7 +15,7 @@ internal sealed class UiGame : IDisposable
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
     public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true,
-        IReadOnlyDictionary<string, string>? moreSettings = null)
+        IReadOnlyDictionary<string, string>? settings = null, IWebClient? web = null)
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
@@ -28,10 +28,10 @@ internal sealed class UiGame : IDisposable
             ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
             ["AtlasKey"] = AtlasFixture.KEY,
         };
-        foreach (var (key, value) in moreSettings ?? new Dictionary<string, string>())
+        foreach (var (key, value) in settings ?? new Dictionary<string, string>())
             values[key] = value;
-        var settings = new Settings(values);
-        Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming, settings: settings);
+        Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming,
+            settings: new Settings(values), web: web);
         Driver.Step(3);
         if (withSave && !File.Exists(SavePath))
         {
