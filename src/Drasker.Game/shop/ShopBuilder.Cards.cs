@@ -55,8 +55,9 @@ public static partial class ShopBuilder
         footText.Transform.Pivot = V(0, 0.5f);
         if (advert)
         {
-            // one line that shrinks for the longer languages, and follows a change of language
-            footText.MinFontSize = 12;
+            // two lines where a language needs them; it follows a change of language
+            footText.WordWrap = true;
+            footText.MinFontSize = 15;
             footText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SHOP_OFFER_NEW_SKIN_LABEL";
             viewer.timer = footText;
         }
