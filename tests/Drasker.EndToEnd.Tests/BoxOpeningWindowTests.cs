@@ -51,7 +51,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
     {
         BoxSave.Write(_home, coins: 0);
         var script = _home.WriteScript(
-            "wait 2",
+            "wait-inactive Canvas/Overlay/LoadingPanel",
+            "wait 0.5",
             "click Canvas/MainPanel/BoxButtons/Ad",
             "wait 0.4",
             "expect-active Canvas/Adverts/RewardLoading",
@@ -82,7 +83,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
     {
         var lines = new List<string>
         {
-            "wait 2",
+            "wait-inactive Canvas/Overlay/LoadingPanel",
+            "wait 0.5",
             "expect-active Canvas/MainPanel",
             $"click Canvas/MainPanel/BoxButtons/{button}",
             "wait 1.2",
