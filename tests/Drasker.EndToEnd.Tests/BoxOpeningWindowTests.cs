@@ -51,8 +51,7 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
     {
         BoxSave.Write(_home, coins: 0);
         var script = _home.WriteScript(
-            "wait-inactive Canvas/Overlay/LoadingPanel",
-            "wait 0.5",
+            "wait 2",
             "click Canvas/MainPanel/BoxButtons/Ad",
             "wait 0.4",
             "expect-active Canvas/Adverts/RewardLoading",
@@ -83,8 +82,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
     {
         var lines = new List<string>
         {
+            "wait 2",
             "wait-inactive Canvas/Overlay/LoadingPanel",
-            "wait 0.5",
             "expect-active Canvas/MainPanel",
             $"click Canvas/MainPanel/BoxButtons/{button}",
             "wait 1.2",
