@@ -30,7 +30,7 @@ public class ShopScreenTests
     }
 
     [Fact]
-    public void The_code_button_opens_the_code_panel_over_the_shop_or_the_hooked_one()
+    public void The_code_button_opens_the_code_panel_over_the_shop_the_hooked_one_or_says_it_is_coming()
     {
         using var game = new ShopGame();
         game.OpenShop();
@@ -54,6 +54,12 @@ public class ShopScreenTests
         {
             Game.Shop.OpenRewardCodes = null;
         }
+
+        // a scene without the code panel: the button still answers
+        game.Game.Driver.Scene.Destroy(BonusManager.Instance!);
+        game.Game.Step();
+        game.Game.Click(ShopGame.Root + "/Header/Codes");
+        Assert.Equal("Reward codes are coming soon!", GameManager.LastAlert);
     }
 
     [Theory]
