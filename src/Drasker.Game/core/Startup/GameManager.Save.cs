@@ -217,12 +217,26 @@ public partial class GameManager
         _ => Languages.EN,
     };
 
+    /// <summary>
+    /// Raised on the main thread just before each save is written, so a half-shown action (a box whose drops
+    /// are still on their way to the screen) can give the player everything it owes first.
+    /// </summary>
+    public static event Action? Saving;
+
     /// <summary>Copies the player's state into the record and writes the save file with its digest.</summary>
     public void Save()
     {
         var data = PlayerData.Data;
         if (data == null || store == null)
             return;
+        try
+        {
+            Saving?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A step before the save failed; the save is written as the state stands: {e}");
+        }
         data.Draskers = new List<DraskerSave>(PlayerData.Draskers.Values);
         data.SkinsTime = SaveSerializer.FormatDate(PlayerData.NextSkinsRefresh);
         data.MinigameCooldown = PlayerData.MinigameCooldown.Select(SaveSerializer.FormatDate).ToList();
