@@ -16,6 +16,7 @@ internal static class AbilityPanelBuilder
         var title = Text(w, "Title", "", 56, V(0.5f, 1), V(900, 80), V(0, -24));
         title.Transform.Pivot = V(0.5f, 1);
         IconButton(w, "Close", "ui/button_red", "ui/close", V(1, 1), V(96, 96), V(-30, -30), preview.HideAbility);
+        BackHandler.On(modal, preview.HideAbility);
 
         var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -120));
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));

@@ -21,6 +21,8 @@ internal static class DraskerPreviewBuilder
 
         var preview = root.AddComponent<DraskerPreview>();
         BackButton(root, preview.Close);
+        // Escape leaves the preview for the list, as the back button does
+        BackHandler.On(root, preview.Close);
 
         BuildLeft(root, preview);
         BuildCarousel(root, preview);
