@@ -58,6 +58,7 @@ public static class ScriptParser
             case "expect-active": Need(1, 1, "expect-active PATH"); break;
             case "expect-inactive": Need(1, 1, "expect-inactive PATH"); break;
             case "expect-label": Need(1, int.MaxValue, "expect-label PATH TEXT"); break;
+            case "say": Need(1, int.MaxValue, "say TEXT"); break;
             case "quit": Need(0, 0, "quit"); break;
             default: throw new ScriptException($"{where}: unknown command '{c.Verb}'");
         }

@@ -114,7 +114,7 @@ public partial class DraskerPreview : Component
             var cost = UpgradeCost.For(save);
             bool hasPoints = cost.HasPoints(save);
             slider.Initialize(save.Points, cost.Points, hasPoints && cost.HasCoins());
-            upgradeButton.Sprite = sprites.GetOrNull(hasPoints && cost.HasCoins() ? config.ButtonGreen : config.ButtonBlue);
+            upgradeButton.Sprite = sprites.GetOrNull(cost.IsAffordable(save) ? config.ButtonGreen : config.ButtonBlue);
             price.Text = cost.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
             price.Color = cost.HasCoins() ? Color.White : Color.FromFloats(1, 0.38f, 0.2f, 1);
         }
