@@ -40,7 +40,9 @@ public static class NoInternetPopUpBuilder
         var face = retry.AddComponent<Image>();
         face.Sprite = sprites.Get("ui/button_blue");
         face.Type = ImageType.Sliced;
-        retry.AddComponent<Button>().OnClick.AddListener(manager.TryAgainNetwork);
+        var button = retry.AddComponent<Button>();
+        button.OnClick.AddListener(manager.TryAgainNetwork);
+        manager.retryButton = button;
         var caption = scene.Create("Label", retry);
         caption.Transform.Stretch(6);
         var captionLabel = AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White);
@@ -50,7 +52,9 @@ public static class NoInternetPopUpBuilder
         captionLabel.MinFontSize = 16;
         captionLabel.MaxFontSize = 30;
         captionLabel.RaycastTarget = false;
-        caption.AddComponent<Translator>().TranslateKey = "TID_TRY_AGAIN";
+        var translator = caption.AddComponent<Translator>();
+        translator.TranslateKey = manager.IsProbing ? "TID_CHECKING" : "TID_TRY_AGAIN";
+        manager.retryCaption = translator;
 
         manager.noInternetPopUp = popUp;
         return popUp;
