@@ -53,6 +53,13 @@ public partial class GameManager
         using (PlayerData.MuteEvents())
             PlayerData.Data = SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
         var data = PlayerData.Data;
+        // a later version (or a damaged file) may name a language this game has no table for
+        if (!Enum.IsDefined(data.Language))
+        {
+            var device = DeviceLanguage();
+            Log.Warning($"The save's Language {(int)data.Language} is none of the game's languages; the device's language {device} is used");
+            data.Language = device;
+        }
 
         int roadCount = GameData.Config.RewardItems.Items.Count;
         if (data.TrophyRoadRewardsStates.Length != roadCount)
@@ -196,14 +203,19 @@ public partial class GameManager
     {
         var data = new Save(GameData.Config.RewardItems.Items.Count);
         PlayerData.Data = data;
-        // the "SystemLanguage" setting stands in for the device's language (tests, or a player who wants another)
-        var setting = Host.Settings.Get("SystemLanguage", "");
-        data.Language = LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
+        data.Language = DeviceLanguage();
         var first = new DraskerSave(0);
         PlayerData.Draskers[0] = first;
         using (PlayerData.MuteEvents())
             first.Trophies = 5;
         GameData.MainDraskerSkinIdPair = new Pair<Drasker, int>(GameData.DraskersDictionary[0], 0);
+    }
+
+    /// <summary>The table of the device's language; the "SystemLanguage" setting stands in for it (tests, or a player who wants another).</summary>
+    private Languages DeviceLanguage()
+    {
+        var setting = Host.Settings.Get("SystemLanguage", "");
+        return LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
     }
 
     /// <summary>The table of a device language (a two-letter code): Belarusian, Russian and Ukrainian read Russian; languages without a table read English.</summary>
