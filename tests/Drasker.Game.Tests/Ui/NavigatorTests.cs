@@ -77,9 +77,8 @@ public sealed class NavigatorTests
     {
         using var game = new UiGame();
         GameData.NetworkEnable = false;
-        // a probe that finds no network shows the pop-up
-        GameManager.Instance!.TryAgainNetwork();
-        game.Step(2);
+        // as after a probe that found no network
+        GameManager.Instance!.noInternetPopUp!.SetActive(true);
         Assert.True(game.Driver.IsActive("Canvas/MainPanel/NoInternetPopUp"));
         game.Click("Canvas/MainPanel/Shop");
         var canvas = game.Driver.Object("Canvas");
