@@ -250,6 +250,8 @@ internal static class ProfileBuilder
         var button = Button(parent, "Color", "config/ButtonGrey", "", 30, V(0, 1), V(200, 64), default, null);
         var text = Text(button.GameObject, "Name", "", 30, V(0.5f, 0.5f), V(184, 56));
         text.RichText = false;
+        // a long nickname shrinks, but not below what reads on the smallest window
+        text.MinFontSize = 20;
         var viewer = button.GameObject.AddComponent<NameViewer>();
         viewer.nameText = text;
         viewer.buttonImage = (Image)button.TargetGraphic!;

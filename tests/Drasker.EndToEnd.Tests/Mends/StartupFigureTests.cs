@@ -32,3 +32,19 @@ public class StartupFigureTests
     public void A_launch_moment_outside_the_process_s_life_is_one_inherited_from_elsewhere(int seconds) =>
         Assert.Equal(Process, StartupTimes.GameStart(Process, Ms(Process.AddSeconds(seconds)), Now));
 }
+
+public class WindowSizeTests
+{
+    [Theory]
+    [InlineData(false, "800x600", 1024, 600)]
+    [InlineData(false, "1280x720", 1280, 720)]
+    [InlineData(false, "1000x900", 1024, 900)]
+    [InlineData(true, "800x600", 800, 600)]
+    public void The_game_window_never_opens_below_its_smallest_readable_size(bool demo, string size, int width, int height)
+    {
+        var options = AppOptions.Parse(demo ? ["--demo", "--size", size] : ["--size", size]);
+        var (w, h, minW, minH) = Launcher.WindowSize(options);
+        Assert.Equal((width, height), (w, h));
+        Assert.Equal(demo ? (320, 180) : (Launcher.GAME_MIN_WIDTH, Launcher.GAME_MIN_HEIGHT), (minW, minH));
+    }
+}

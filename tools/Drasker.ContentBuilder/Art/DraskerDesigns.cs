@@ -31,8 +31,8 @@ public static class DraskerDesigns
         new(BodyKind.Mushroom, Hex("#F2E2C4"), Hex("#E0483E"), Hex("#7BD389"), EyeKind.Sleepy, MouthKind.Smile, PropKind.Staff, PropKind.None, Feature.Spots),
         // 10 Vex: a lean imp that dashes with twin blades
         new(BodyKind.Bean, Hex("#8E44FF"), Hex("#2B1B4A"), Hex("#FF4FA3"), EyeKind.Angry, MouthKind.Fangs, PropKind.Dagger, PropKind.Dagger, Feature.Horns | Feature.SpeedLines | Feature.Tail),
-        // 11 Clank: a rusty robot brawler with an oil can's dents and iron fists
-        new(BodyKind.Robot, Hex("#B8683A"), Hex("#6B5B4E"), Hex("#FFCF3F"), EyeKind.Visor, MouthKind.Grill, PropKind.Fist, PropKind.Fist, Feature.Antenna | Feature.Cracks) { EyeColor = Hex("#FFE27A") },
+        // 11 Clank: a dented steel robot brawler, rust on its joints, iron fists up
+        new(BodyKind.Robot, Hex("#8E949E"), Hex("#B8683A"), Hex("#FFCF3F"), EyeKind.Visor, MouthKind.Grill, PropKind.Fist, PropKind.Fist, Feature.Antenna | Feature.Cracks) { EyeColor = Hex("#FFE27A") },
         // 12 Juniper: a berry sprite with a leafy wand
         new(BodyKind.Egg, Hex("#5B7CFF"), Hex("#46B96C"), Hex("#FFB3DA"), EyeKind.Big, MouthKind.Smile, PropKind.Wand, PropKind.None, Feature.Leaf | Feature.Spots),
         // 13 Rook: a stone knight who bats enemies away with his castle shield

@@ -30,7 +30,7 @@ public static class NoInternetPopUpBuilder
         text.Transform.Place(new Vector2(0.5f, 1f), new Vector2(288, 112), new Vector2(0, -58), new Vector2(0.5f, 1f));
         var body = AddLabel(text, 24, TextAnchor.MiddleCenter, Color.White);
         body.BestFit = true;
-        body.MinFontSize = 14;
+        body.MinFontSize = 18;
         body.MaxFontSize = 24;
         body.RaycastTarget = false;
         text.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TEXT";
@@ -49,7 +49,7 @@ public static class NoInternetPopUpBuilder
         // "Erneut versuchen" and the like would wrap onto a second line at full size
         captionLabel.WordWrap = false;
         captionLabel.BestFit = true;
-        captionLabel.MinFontSize = 16;
+        captionLabel.MinFontSize = 20;
         captionLabel.MaxFontSize = 30;
         captionLabel.RaycastTarget = false;
         var translator = caption.AddComponent<Translator>();
