@@ -52,7 +52,7 @@ public sealed class TryAgainTests : IDisposable
         game.Manager.TryAgainNetwork();
         game.Step();
         Assert.Equal(2, web.Count);
-        Assert.Equal("TID_CHECKING", caption.TranslateKey);
+        Assert.Equal("TID_CHECKING_NETWORK", caption.TranslateKey);
         Assert.False(retry.Interactable);
 
         game.Manager.TryAgainNetwork();

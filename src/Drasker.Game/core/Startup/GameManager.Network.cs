@@ -52,6 +52,6 @@ public partial class GameManager
         if (retryButton != null)
             retryButton.Interactable = !probing;
         if (retryCaption != null)
-            retryCaption.TranslateKey = probing ? "TID_CHECKING" : "TID_TRY_AGAIN";
+            retryCaption.TranslateKey = probing ? "TID_CHECKING_NETWORK" : "TID_TRY_AGAIN";
     }
 }

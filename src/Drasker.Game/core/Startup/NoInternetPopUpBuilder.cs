@@ -53,7 +53,7 @@ public static class NoInternetPopUpBuilder
         captionLabel.MaxFontSize = 30;
         captionLabel.RaycastTarget = false;
         var translator = caption.AddComponent<Translator>();
-        translator.TranslateKey = manager.IsProbing ? "TID_CHECKING" : "TID_TRY_AGAIN";
+        translator.TranslateKey = manager.IsProbing ? "TID_CHECKING_NETWORK" : "TID_TRY_AGAIN";
         manager.retryCaption = translator;
 
         manager.noInternetPopUp = popUp;
