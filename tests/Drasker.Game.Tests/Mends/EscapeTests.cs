@@ -1,5 +1,4 @@
 using Drasker.Engine;
-using Drasker.Game.Tests.Core;
 
 namespace Drasker.Game.Tests.Mends;
 
@@ -11,17 +10,8 @@ public class EscapeTests
 
     private static HeadlessDriver StartGame()
     {
-        PlayerData.ResetForTests();
-        Localization.Translate = new TranslationTable();
-        GameData.NetworkEnable = false;
-        GameData.Resources = null;
-        var driver = new HeadlessDriver(GameScene.Build, streamingAssetsPath: GameProcess.ShippedStreamingAssets,
-            settings: new Settings(new Dictionary<string, string> { ["AdvertMode"] = "never", ["SystemLanguage"] = "en" }));
-        driver.Step(5);
-        driver.Object("Canvas/MainPanel").SetActive(true);
-        driver.Scene.Find("Canvas/Overlay/LoadingPanel")?.SetActive(false);
-        driver.Scene.Find("Canvas/NamePanel")?.SetActive(false);
-        driver.Step();
+        var driver = Boxes.GameSceneBoxTests.StartGame();
+        Boxes.GameSceneBoxTests.ShowMainScreen(driver);
         return driver;
     }
 
