@@ -53,10 +53,13 @@ public static class Launcher
             try
             {
                 var fonts = AppSettings.List(settings, FontPathsKey);
+                var (width, height, minWidth, minHeight) = WindowSize(options);
                 backend = RaylibBackend.Open(new WindowOptions
                 {
-                    Width = options.Width,
-                    Height = options.Height,
+                    Width = width,
+                    Height = height,
+                    MinWidth = minWidth,
+                    MinHeight = minHeight,
                     Hidden = options.Hidden,
                     FontPaths = fonts.Count > 0 ? fonts : WindowOptions.DefaultFontPaths,
                 });
@@ -84,6 +87,20 @@ public static class Launcher
             if (code == ExitCodes.OK) code = ExitCodes.SCRIPT_FAILED;
         }
         return code;
+    }
+
+    /// <summary>Below this the game's smallest texts (the colour chips, "watch a video") no longer read; the demo may go smaller.</summary>
+    public const int GAME_MIN_WIDTH = 1024, GAME_MIN_HEIGHT = 600;
+
+    /// <summary>The window's size and the smallest the player may make it; a game window asked smaller opens at the smallest, saying so.</summary>
+    public static (int Width, int Height, int MinWidth, int MinHeight) WindowSize(AppOptions options)
+    {
+        if (options.Demo)
+            return (options.Width, options.Height, 320, 180);
+        int width = Math.Max(options.Width, GAME_MIN_WIDTH), height = Math.Max(options.Height, GAME_MIN_HEIGHT);
+        if (width != options.Width || height != options.Height)
+            Log.Warning($"The window of {options.Width}x{options.Height} is below the game's smallest readable size; it opens at {width}x{height}");
+        return (width, height, GAME_MIN_WIDTH, GAME_MIN_HEIGHT);
     }
 
     private static int Loop(GameHost host, AppOptions options, IBackend backend, StartupTimes startup)

@@ -44,7 +44,7 @@ public sealed partial class RaylibBackend : IBackend, IFocusSource
 
         // Escape is the game's back key, not a way to close the window.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib_cs.Raylib.SetWindowMinSize(320, 180);
+        Raylib_cs.Raylib.SetWindowMinSize(Math.Max(64, options.MinWidth), Math.Max(64, options.MinHeight));
         // Mirrored sprites (negative scale) must not be culled.
         Rlgl.DisableBackfaceCulling();
         return new RaylibBackend(options);

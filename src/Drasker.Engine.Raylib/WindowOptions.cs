@@ -9,6 +9,9 @@ public sealed class WindowOptions
     /// <summary>Opens the window unmapped (end-to-end tests and benchmarks).</summary>
     public bool Hidden { get; init; }
     public int TargetFrameRate { get; init; } = 60;
+    /// <summary>The smallest size the player can shrink the window to.</summary>
+    public int MinWidth { get; init; } = 320;
+    public int MinHeight { get; init; } = 180;
     /// <summary>TrueType fonts to try in order; the first that loads draws every text.</summary>
     public IReadOnlyList<string> FontPaths { get; init; } = DefaultFontPaths;
 

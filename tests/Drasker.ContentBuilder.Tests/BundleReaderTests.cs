@@ -74,7 +74,7 @@ public class BundleReaderTests
         Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1_000_000);
     }
 
-    private static uint Crc32Of(byte[] data)
+    internal static uint Crc32Of(byte[] data)
     {
         uint crc = 0xFFFFFFFF;
         foreach (var b in data)

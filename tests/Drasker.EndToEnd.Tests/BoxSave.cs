@@ -7,7 +7,7 @@ namespace Drasker.EndToEnd.Tests;
 public static class BoxSave
 {
     /// <summary>Writes a player with coins, gems and three low-level draskers into <paramref name="home"/>'s data folder.</summary>
-    public static void Write(TempHome home, int coins = 1000, int gems = 200, (int Id, int Level)[]? draskers = null)
+    public static void Write(TempHome home, int coins = 1000, int gems = 200, (int Id, int Level)[]? draskers = null, Languages language = Languages.EN)
     {
         PlayerData.Draskers = [];
         GameData.Initialize(new JsonResourceLoader(Path.Combine(Repo.Root, "content", "Resources")));
@@ -16,7 +16,7 @@ public static class BoxSave
             Coins = coins,
             Gems = gems,
             Nickname = "Tester",
-            Language = Languages.EN,
+            Language = language,
             DraskPassVersion = GameData.DraskPassVersion,
         };
         foreach (var (id, level) in draskers ?? [(0, 3), (1, 5), (2, 1)])

@@ -32,6 +32,10 @@ public sealed class X11Tools(Xvfb server)
         Thread.Sleep(80);
     }
 
+    /// <summary>Moves the pointer over a point of the window without pressing (with no window manager, keys go where the pointer is).</summary>
+    public void Point(string window, int x, int y) =>
+        Check(Run("xdotool", ["mousemove", "--window", window, x.ToString(), y.ToString()]));
+
     /// <summary>Turns the wheel down by <paramref name="notches"/> over a point of the window, one notch at a time.</summary>
     public void WheelDown(string window, int x, int y, int notches)
     {

@@ -63,6 +63,7 @@ public static class ScriptParser
                     throw new ScriptException($"{where}: wait-inactive wants seconds at most, not '{c.Arg(1)}'");
                 break;
             case "expect-label": Need(1, int.MaxValue, "expect-label PATH TEXT"); break;
+            case "say": Need(1, int.MaxValue, "say TEXT"); break;
             case "quit": Need(0, 0, "quit"); break;
             default: throw new ScriptException($"{where}: unknown command '{c.Verb}'");
         }

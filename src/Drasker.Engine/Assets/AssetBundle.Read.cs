@@ -139,7 +139,7 @@ public sealed partial class AssetBundle
         {
             uint n = BinaryPrimitives.ReadUInt32LittleEndian(Take(4, "the number of " + what));
             if ((long)n * minEntryBytes > Left)
-                throw new BundleFormatException($"The asset bundle is damaged: it claims {n} {what}, more than the file can hold.");
+                throw new BundleFormatException($"The asset bundle is damaged: the number of {what} it gives ({n}) is more than the file can hold.");
             return n;
         }
 
@@ -155,7 +155,7 @@ public sealed partial class AssetBundle
             }
             catch (DecoderFallbackException)
             {
-                throw new BundleFormatException($"The asset bundle is damaged: a {what} is not valid text.");
+                throw new BundleFormatException($"The asset bundle is damaged: the {what} is not valid text.");
             }
         }
     }

@@ -27,6 +27,10 @@ public class InputField : Selectable, ITextInputHandler, IPointerClickHandler
     public UiEvent<string> OnValueChanged = new();
     public UiEvent<string> OnEndEdit = new();
     public UiEvent<string> OnSubmit = new();
+    /// <summary>When set, typed or pasted characters it says no to are left out, and <see cref="OnRefused"/> tells which.</summary>
+    public Func<char, bool>? CharacterFilter;
+    /// <summary>Raised on the main thread with the characters <see cref="CharacterFilter"/> left out of one input.</summary>
+    public UiEvent<string> OnRefused = new();
 
     public bool IsFocused { get; private set; }
     public int CaretPosition { get => _caret; set => _caret = Math.Clamp(value, 0, _text.Length); }
@@ -134,9 +138,15 @@ public class InputField : Selectable, ITextInputHandler, IPointerClickHandler
     private string Filter(string typed, int at, string current)
     {
         var sb = new StringBuilder(typed.Length);
+        StringBuilder? refused = null;
         foreach (var ch in typed)
         {
             if (char.IsControl(ch)) continue;
+            if (CharacterFilter != null && !CharacterFilter(ch))
+            {
+                (refused ??= new StringBuilder()).Append(ch);
+                continue;
+            }
             if (ContentType == ContentType.IntegerNumber)
             {
                 int pos = at + sb.Length;
@@ -145,6 +155,7 @@ public class InputField : Selectable, ITextInputHandler, IPointerClickHandler
             }
             sb.Append(ch);
         }
+        if (refused != null) OnRefused.Invoke(refused.ToString());
         return sb.ToString();
     }
 

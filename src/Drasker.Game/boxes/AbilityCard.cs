@@ -5,17 +5,17 @@ namespace Drasker.Game;
 /// <summary>What the gadget and star power cards share.</summary>
 internal static class AbilityCard
 {
-    /// <summary>Shows the ability that was just <paramref name="unlocked"/> (one of the drasker's
+    /// <summary>Shows the ability the drop <paramref name="unlocked"/> (one of the drasker's
     /// <paramref name="abilities"/>) and adds it to the result; logs when no drasker could take one.</summary>
-    public static void Reveal(DropViewer panel, Drop drop, (Drasker Drasker, int Slot)? unlocked, Func<Drasker, Ability[]> abilities,
+    public static void Reveal(DropViewer panel, Drop drop, DropOutcome unlocked, Func<Drasker, Ability[]> abilities,
         string kindKey, Image? draskerIcon, Image? abilityIcon, Label? title, Label? description)
     {
-        if (unlocked is not { } found)
+        if (unlocked.Drasker is not { } drasker || unlocked.Slot < 0)
         {
             Log.Warning($"{panel.GetType().Name}: no drasker can take {drop}");
             return;
         }
-        var (drasker, slot) = found;
+        int slot = unlocked.Slot;
         var ability = abilities(drasker)[slot];
         Fill(panel, drasker, ability, kindKey, draskerIcon, abilityIcon, title, description);
         var sprites = panel.Host.Sprites;

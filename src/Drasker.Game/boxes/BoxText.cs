@@ -17,20 +17,8 @@ internal static class BoxText
         return text.ToUpper(culture);
     }
 
-    /// <summary>A format of the language table filled with <paramref name="args"/>; the bare text when the table's placeholders do not fit.</summary>
-    public static string Format(string key, params object[] args)
-    {
-        var format = T(key);
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
-        }
-        catch (FormatException)
-        {
-            Engine.Log.Warning($"{key} is not a format for {args.Length} values: '{format}'");
-            return format;
-        }
-    }
+    /// <summary>A format of the language table filled with <paramref name="args"/>, plural forms picked; the bare text when the table's placeholders do not fit.</summary>
+    public static string Format(string key, params object[] args) => Localization.TranslatePlural(key, args);
 
     /// <summary>The translated name of a drasker's first skin, its own name.</summary>
     public static string Name(Drasker drasker) => drasker.Skins.Length > 0 ? T(drasker.Skins[0].Name) : "";

@@ -62,7 +62,8 @@ public static partial class BoxesBuilder
             // one line that shrinks to fit: the long "watch a video" captions would otherwise run over the icon
             var price = BoxLook.Label(pill.GameObject, "Amount", "", 32, Vector2.Zero, color: Color.White);
             price.WordWrap = false;
-            price.MinFontSize = 12;
+            // never below what reads on the smallest window (1024 wide)
+            price.MinFontSize = 20;
             price.Transform.AnchorMin = Vector2.Zero;
             price.Transform.AnchorMax = Vector2.One;
             price.Alignment = TextAnchor.MiddleCenter;

@@ -16,8 +16,6 @@ public class CoinPanelViewer : CurrencyPanelViewer
         OpenCase.Instance?.SetResultPanel(true);
     }
 
-    protected override int CreditFrom(Box box) => DropEffects.CreditCoins(box);
-
     protected override void Credit(int value) => PlayerData.Coins = PlayerData.Coins + value;
 
     protected override void Celebrate()

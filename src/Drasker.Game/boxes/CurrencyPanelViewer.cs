@@ -13,9 +13,6 @@ public abstract class CurrencyPanelViewer : DropViewer
     /// <summary>The language key of the title.</summary>
     protected abstract string TitleKey { get; }
 
-    /// <summary>Credits what <paramref name="box"/> gives of this currency and returns it.</summary>
-    protected abstract int CreditFrom(Box box);
-
     /// <summary>Credits a stand-alone reward of <paramref name="value"/>.</summary>
     protected abstract void Credit(int value);
 
@@ -25,7 +22,7 @@ public abstract class CurrencyPanelViewer : DropViewer
     public override void Initialize(Box box, Drop drop)
     {
         Present();
-        int value = CreditFrom(box);
+        int value = drop.Settle(box).Amount;
         SetAmount(value);
         ResultPanelViewer.Instance?.CreateResult(drop, value);
     }

@@ -1,11 +1,46 @@
 namespace Drasker.Game;
 
 /// <summary>
-/// What each drop does to the player's state, applied when its panel is shown. Every pick reads the
-/// collection as it is at that moment; a pick with no candidate gives null and changes nothing.
+/// What each drop does to the player's state, applied when the drop is settled (its panel is shown or a save
+/// comes first). Every pick reads the collection as it is at that moment; a pick with no candidate gives null
+/// and changes nothing.
 /// </summary>
 public static class DropEffects
 {
+    /// <summary>Rolls and credits one drop of <paramref name="box"/> and tells what it gave.</summary>
+    public static DropOutcome Settle(Box box, DropQueueElements category)
+    {
+        switch (category)
+        {
+            case DropQueueElements.Coin:
+                return new DropOutcome { Amount = CreditCoins(box) };
+            case DropQueueElements.Gem:
+                return new DropOutcome { Amount = CreditGems(box) };
+            case DropQueueElements.PowerPoints:
+            {
+                if (PickPowerPoints(box) is not { } pair || !PlayerData.Draskers.TryGetValue(pair.Drasker.ID, out var save))
+                    return DropOutcome.Nothing;
+                var outcome = new DropOutcome { Amount = pair.Points, Drasker = pair.Drasker, PointsBefore = save.Points, LevelBefore = save.Level };
+                CreditPoints(pair);
+                return outcome;
+            }
+            case DropQueueElements.Gadget:
+                return UnlockGadget() is { } gadget ? new DropOutcome { Drasker = gadget.Drasker, Slot = gadget.Slot } : DropOutcome.Nothing;
+            case DropQueueElements.StarPower:
+                return UnlockStarPower() is { } star ? new DropOutcome { Drasker = star.Drasker, Slot = star.Slot } : DropOutcome.Nothing;
+            case >= DropQueueElements.RareDrasker and <= DropQueueElements.Chromatic:
+            {
+                var rarity = (Rarity)RarityOf(category);
+                if (UnlockNewDrasker(rarity) is not { } drasker)
+                    return DropOutcome.Nothing;
+                int total = GameData.GetAllIDsOfRarity(rarity).Count;
+                return new DropOutcome { Drasker = drasker, OwnedOfRarity = total - GameData.GetLockedIDsOfRarity((int)rarity).Count };
+            }
+            default:
+                return DropOutcome.Nothing;
+        }
+    }
+
     public static int CreditCoins(Box box)
     {
         int amount = box.GetCoins();

@@ -12,7 +12,7 @@ public class GadgetPanelViewer : DropViewer
     {
         Show();
         BoxScreenBackgrounds.Gadget();
-        AbilityCard.Reveal(this, drop, DropEffects.UnlockGadget(), d => d.Gadget, "TID_ACCESSORY",
+        AbilityCard.Reveal(this, drop, drop.Settle(box), d => d.Gadget, "TID_ACCESSORY",
             draskerIcon, gadgetIcon, title, description);
     }
 }

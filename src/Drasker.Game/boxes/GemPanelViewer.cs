@@ -9,8 +9,6 @@ public class GemPanelViewer : CurrencyPanelViewer
 
     protected override string TitleKey => "TID_GATCHA_SCREEN_GEM_DROP_TITLE";
 
-    protected override int CreditFrom(Box box) => DropEffects.CreditGems(box);
-
     protected override void Credit(int value) => PlayerData.Gems = PlayerData.Gems + value;
 
     public override void Close() => GameObject.SetActive(false);

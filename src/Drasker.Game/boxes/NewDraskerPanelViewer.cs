@@ -35,14 +35,14 @@ public class NewDraskerPanelViewer : DropViewer
     {
         ResetBackground();
         Show();
-        var drasker = DropEffects.UnlockNewDrasker((Rarity)DropEffects.RarityOf(drop.DropQueueElement));
-        if (drasker == null)
+        var outcome = drop.Settle(box);
+        if (outcome.Drasker is not { } drasker)
         {
             Log.Warning($"{nameof(NewDraskerPanelViewer)}: no drasker is left for {drop}");
             return;
         }
         currentDrasker = drasker;
-        FillCard(drasker);
+        FillCard(drasker, outcome.OwnedOfRarity);
         StartReveal();
         ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), BoxText.Name(drasker));
     }
@@ -55,7 +55,7 @@ public class NewDraskerPanelViewer : DropViewer
         Show();
         DropEffects.Unlock(drasker);
         currentDrasker = drasker;
-        FillCard(drasker);
+        FillCard(drasker, OwnedOfRarity(drasker.Rarity));
         StartReveal();
         HideCounterOutsideOpening();
         RunOnNextTap(action);
@@ -109,11 +109,14 @@ public class NewDraskerPanelViewer : DropViewer
 
     public override void Close() => GameObject.SetActive(false);
 
-    private void FillCard(Drasker drasker)
+    private static int OwnedOfRarity(Rarity rarity) =>
+        GameData.GetAllIDsOfRarity(rarity).Count - GameData.GetLockedIDsOfRarity((int)rarity).Count;
+
+    /// <summary>Fills the card; <paramref name="owned"/> is the count of its rarity the player held right after the unlock.</summary>
+    private void FillCard(Drasker drasker, int owned)
     {
         int rarity = (int)drasker.Rarity;
         int total = GameData.GetAllIDsOfRarity(drasker.Rarity).Count;
-        int owned = total - GameData.GetLockedIDsOfRarity(rarity).Count;
         var colour = RarityColor(drasker.Rarity);
         if (rarityInfo != null)
         {

@@ -11,8 +11,8 @@ public partial class OpenCase
 
     /// <summary>
     /// Shows the next drop on its panel, or the result screen once the queue is empty. Called by the box
-    /// model's animation and by each tap on a drop panel. A drop that finds no candidate any more (the
-    /// collection changed under the opening) is logged and skipped.
+    /// model's animation and by each tap on a drop panel. The drop is settled (credited) here unless a save
+    /// did it first; one that finds no candidate any more (the collection changed under the opening) is skipped.
     /// </summary>
     public void NextItem()
     {
@@ -31,11 +31,8 @@ public partial class OpenCase
                 Log.Error($"{nameof(NextItem)}: no panel shows {next.DropQueueElement}; the drop is skipped");
                 continue;
             }
-            if (!DropEffects.HasCandidate(next.DropQueueElement))
-            {
-                Log.Warning($"{nameof(NextItem)}: {next} has no candidate left; the drop is skipped");
+            if (Settle(next).GaveNothing)
                 continue;
-            }
             currentDrop = next;
             Log.Info($"{nameof(OpenCase)}: showing {next}");
             panel.Initialize(box!, next);

@@ -48,10 +48,15 @@ public partial class OpenCase : Component
     /// <summary>True from the start of an opening until its result screen is closed.</summary>
     public bool IsOpening { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        GameManager.Saving += SettleAll;
+    }
 
     protected override void OnDestroy()
     {
+        GameManager.Saving -= SettleAll;
         if (Instance == this)
             Instance = null;
     }

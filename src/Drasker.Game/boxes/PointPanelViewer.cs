@@ -18,14 +18,15 @@ public class PointPanelViewer : DropViewer
     public override void Initialize(Box box, Drop drop)
     {
         Show();
-        var pair = DropEffects.PickPowerPoints(box);
-        if (pair == null)
+        var outcome = drop.Settle(box);
+        if (outcome.Drasker == null)
         {
             // the queue's limits keep this from happening; a changed collection can still get here
             Log.Warning($"{nameof(PointPanelViewer)}: no drasker can take the points of {drop}");
             return;
         }
-        Present(pair);
+        var pair = new DraskerPointPair(outcome.Drasker, outcome.Amount);
+        Present(pair, outcome.PointsBefore, outcome.LevelBefore);
         OpenCase.Instance?.SetResultPanel(true);
         ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(pair.Drasker.Avatar), "+" + BoxText.Number(pair.Points));
     }
@@ -41,14 +42,18 @@ public class PointPanelViewer : DropViewer
             RunOnNextTap(action);
             return;
         }
-        Present(pair);
+        var save = PlayerData.Draskers[pair.Drasker.ID];
+        int before = save.Points;
+        int level = save.Level;
+        DropEffects.CreditPoints(pair);
+        Present(pair, before, level);
         HideCounterOutsideOpening();
         RunOnNextTap(action);
     }
 
-    private void Present(DraskerPointPair pair)
+    /// <summary>Shows points already credited: the bar fills from <paramref name="before"/> towards the cost of the upgrade from <paramref name="level"/>.</summary>
+    private void Present(DraskerPointPair pair, int before, int level)
     {
-        var save = PlayerData.Draskers[pair.Drasker.ID];
         animator?.Restart();
         if (pointsAmount != null)
         {
@@ -57,9 +62,7 @@ public class PointPanelViewer : DropViewer
         }
         if (draskerName != null)
             draskerName.Text = BoxText.Upper(BoxText.Name(pair.Drasker));
-        int before = save.Points;
-        slider?.Initialize(before, pair.Points, UpgradeCost(save.Level));
-        DropEffects.CreditPoints(pair);
+        slider?.Initialize(before, pair.Points, UpgradeCost(level));
         if (icon != null)
             icon.Sprite = Host.Sprites.GetOrNull(pair.Drasker.Avatar);
     }

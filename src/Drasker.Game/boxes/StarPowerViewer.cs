@@ -12,7 +12,7 @@ public class StarPowerViewer : DropViewer
     {
         Show();
         BoxScreenBackgrounds.StarPower();
-        AbilityCard.Reveal(this, drop, DropEffects.UnlockStarPower(), d => d.StarPower, "TID_ITEM_NAME_SPECIAL",
+        AbilityCard.Reveal(this, drop, drop.Settle(box), d => d.StarPower, "TID_ITEM_NAME_SPECIAL",
             draskerIcon, starPowerIcon, title, description);
     }
 }

@@ -77,14 +77,6 @@ public class AbilityInfoPanel : Component
     /// <summary>The description with its placeholders filled from the ability's values; a text asking for more values than there are shows unfilled.</summary>
     private static string FormatDescription(string format, Ability ability)
     {
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, ability.GetParams());
-        }
-        catch (FormatException)
-        {
-            Log.Warning($"{nameof(AbilityInfoPanel)}: the description of {ability.Name} needs more values than \"{ability.Params}\"");
-            return format;
-        }
+        return Plural.Format(format, Localization.Translate.Language, ability.GetParams());
     }
 }

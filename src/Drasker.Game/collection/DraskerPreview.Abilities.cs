@@ -50,15 +50,5 @@ public partial class DraskerPreview
     /// <summary>Closes the ability panel.</summary>
     public void HideAbility() => abilityInfoPanel.GameObject.SetActive(false);
 
-    private static string SafeFormat(string format, params object[] args)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
-        }
-        catch (FormatException)
-        {
-            return format;
-        }
-    }
+    private static string SafeFormat(string format, params object[] args) => Plural.Format(format, Localization.Translate.Language, args);
 }

@@ -82,6 +82,8 @@ public partial class DraskerPreview : Component
         if (instantiateSkins)
         {
             CancelUpgrade();
+            // a new drasker never opens under the pop-up of the one before
+            HideAbility();
             if (drasker.Gadget.Length == 0 || drasker.StarPower.Length == 0)
                 Log.Warning($"{drasker} has {drasker.Gadget.Length} gadgets and {drasker.StarPower.Length} star powers; its empty slots show nothing");
         }
@@ -112,7 +114,7 @@ public partial class DraskerPreview : Component
             var cost = UpgradeCost.For(save);
             bool hasPoints = cost.HasPoints(save);
             slider.Initialize(save.Points, cost.Points, hasPoints && cost.HasCoins());
-            upgradeButton.Sprite = sprites.GetOrNull(hasPoints ? config.ButtonGreen : config.ButtonBlue);
+            upgradeButton.Sprite = sprites.GetOrNull(cost.IsAffordable(save) ? config.ButtonGreen : config.ButtonBlue);
             price.Text = cost.Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
             price.Color = cost.HasCoins() ? Color.White : Color.FromFloats(1, 0.38f, 0.2f, 1);
         }
@@ -204,6 +206,7 @@ public partial class DraskerPreview : Component
     public void Close()
     {
         CancelUpgrade();
+        HideAbility();
         GameObject.SetActive(false);
         menu?.OnPreviewClosed();
     }

@@ -33,6 +33,12 @@ public partial class Localization : Component
             Instance = null;
     }
 
+    /// <summary>
+    /// The text of <paramref name="key"/> in the current language with its placeholders filled, each
+    /// "{i:form|form…}" taking the form the number <paramref name="args"/>[i] needs (see <see cref="Plural"/>).
+    /// </summary>
+    public static string TranslatePlural(string key, params object[] args) => Plural.Format(Translate[key], Translate.Language, args);
+
     /// <summary>The file of a language: "{lower-case name}.csv" in the folder "Languages" of the read-only data folder.</summary>
     public static string LanguagePath(string streamingAssetsPath, Languages language) =>
         Path.Combine(streamingAssetsPath, "Languages", language.ToString().ToLowerInvariant() + ".csv");
@@ -74,7 +80,7 @@ public partial class Localization : Component
             Log.Error($"{path} was not loaded: {e.Message}");
             yield break;
         }
-        Apply(new TranslationTable(table), Host.Scene);
+        Apply(new TranslationTable(table) { Language = language }, Host.Scene);
         callback?.Invoke();
     }
 

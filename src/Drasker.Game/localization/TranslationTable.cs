@@ -22,6 +22,9 @@ public sealed class TranslationTable : IReadOnlyDictionary<string, string>
         this.texts = texts;
     }
 
+    /// <summary>The language the table was read for; null for a table made in code (tests, the empty start-up table).</summary>
+    public Languages? Language { get; init; }
+
     public string this[string key]
     {
         get

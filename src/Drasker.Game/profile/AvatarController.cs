@@ -73,6 +73,7 @@ public class AvatarController : Component
         {
             bool available = avatars[i].IsAvailable();
             avatarsViewer[i].Initialize(Host.Sprites.GetOrNull(avatars[i].icon), available ? null : greyTinter, i);
+            avatarsViewer[i].unlockHint = avatars[i].UnlockHint;
         }
         ShowChosen();
         ShowHeaderAvatar();

@@ -23,4 +23,23 @@ public class AvatarData
         AvatarType.Trophies => PlayerData.Trophies >= unlockValue,
         _ => false,
     };
+
+    /// <summary>What the player does to earn the avatar, in the current language.</summary>
+    public string UnlockHint()
+    {
+        switch (avatarType)
+        {
+            case AvatarType.Drasker:
+                var name = GameData.DraskersDictionary.TryGetValue(unlockValue, out var drasker) && drasker.Skins.Length > 0
+                    ? Localization.Translate[drasker.Skins[0].Name]
+                    : "?";
+                return Localization.TranslatePlural("TID_AVATAR_UNLOCK_DRASKER", name);
+            case AvatarType.Level:
+                return Localization.TranslatePlural("TID_AVATAR_UNLOCK_LEVEL", unlockValue);
+            case AvatarType.Trophies:
+                return Localization.TranslatePlural("TID_AVATAR_UNLOCK_TROPHIES", unlockValue);
+            default:
+                return Localization.Translate["TID_SHOP_NOT_AVAILABLE"];
+        }
+    }
 }

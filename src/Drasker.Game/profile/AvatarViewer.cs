@@ -13,6 +13,8 @@ public class AvatarViewer : Component
     public GameObject? chosenMark;
     public int id;
     public bool IsAble;
+    /// <summary>How to earn the avatar while it is not earned; read when it is tapped, so it follows the language.</summary>
+    public Func<string>? unlockHint;
 
     public Button Button => GetComponent<Button>() ?? button;
 
@@ -33,7 +35,7 @@ public class AvatarViewer : Component
     {
         if (!IsAble)
         {
-            CollectionFeedback.Alert(Localization.Translate["TID_SHOP_NOT_AVAILABLE"]);
+            CollectionFeedback.Alert(unlockHint?.Invoke() ?? Localization.Translate["TID_SHOP_NOT_AVAILABLE"]);
             return;
         }
         if (PlayerData.Data != null)

@@ -16,6 +16,8 @@ public partial class NamesManager
 
     /// <summary>The name panel's input field.</summary>
     public InputField? nameInput;
+    /// <summary>The line under the name input that says why a name cannot be taken yet.</summary>
+    public Label? nameHint;
     /// <summary>Places the colour buttons after they were made; set by the builder.</summary>
     public Action? colorsLayout;
 
@@ -40,29 +42,78 @@ public partial class NamesManager
         SetNames();
     }
 
-    /// <summary>The name input's value-change action: the confirm button looks usable once the name is long enough.</summary>
-    public void OnValueChanged(string nameText) =>
-        nameButton.Color = nameText.Length <= MIN_NAME_LENGTH ? disabledButtonColor : enabledButtonColor;
+    /// <summary>
+    /// The name input's value-change action: the confirm button looks usable once the name keeps the rules,
+    /// and the hint under the input says what is missing while it does not.
+    /// </summary>
+    public void OnValueChanged(string nameText)
+    {
+        ShowVerdict(nameButton, nameHint, NicknameRules.Problem(nameText), refusedLately);
+        refusedLately = false;
+    }
+
+    /// <summary>The input left characters out that the game cannot draw: the hint says so.</summary>
+    public void OnRefused(string refused)
+    {
+        refusedLately = true;
+        ShowHint(nameHint, NicknameRules.UNSUPPORTED_KEY);
+    }
+
+    // the input reports what it left out before the change it made, so the change keeps that hint up
+    private bool refusedLately;
 
     /// <summary>The confirm button's action with the name input.</summary>
     public void SetName(InputField input) => SetName(input.Text);
 
-    /// <summary>The confirm button: keeps the name as typed, leaves the name panel, and reveals the developer button for the developer name.</summary>
+    /// <summary>The first start's confirm button: keeps the name, leaves the name panel and shows the main screen.</summary>
     public void SetName(string text)
     {
-        if (text.Length <= MIN_NAME_LENGTH || PlayerData.Data == null)
-            return;
+        if (Rename(text))
+            closeNamePanel?.Invoke();
+    }
+
+    /// <summary>
+    /// Makes <paramref name="text"/> the nickname when it keeps the rules (trimmed, cut to the longest name) and
+    /// shows it everywhere; the developer button follows the new name. Otherwise the alert line says why and
+    /// nothing changes. True when the name was taken.
+    /// </summary>
+    public bool Rename(string text)
+    {
+        if (PlayerData.Data == null)
+            return false;
+        if (NicknameRules.Problem(text) is { } problem)
+        {
+            GameManager.Alert(Localization.Translate[problem]);
+            return false;
+        }
+        text = NicknameRules.Clean(text);
         if (text.Length > MAX_NAME_LENGTH)
         {
-            Log.Warning($"{nameof(SetName)}: a name of {text.Length} characters was cut to {MAX_NAME_LENGTH}");
-            text = text[..MAX_NAME_LENGTH];
+            Log.Warning($"{nameof(Rename)}: a name of {text.Length} characters was cut to {MAX_NAME_LENGTH}");
+            text = text[..MAX_NAME_LENGTH].TrimEnd();
         }
         PlayerData.Data.Nickname = text;
-        closeNamePanel?.Invoke();
-        if (string.Equals(text, DeveloperName, StringComparison.InvariantCultureIgnoreCase))
-            developerButton?.SetActive(true);
+        developerButton?.SetActive(string.Equals(text, DeveloperName, StringComparison.InvariantCultureIgnoreCase));
         SetNames();
         ChangeColor();
+        return true;
+    }
+
+    /// <summary>
+    /// Greys <paramref name="button"/> and shows the reason in <paramref name="hint"/> while there is a
+    /// <paramref name="problem"/>; a good name typed with characters left out (<paramref name="refused"/>) still says so.
+    /// </summary>
+    public void ShowVerdict(Image? button, Label? hint, string? problem, bool refused = false)
+    {
+        if (button != null)
+            button.Color = problem == null ? enabledButtonColor : disabledButtonColor;
+        ShowHint(hint, problem ?? (refused ? NicknameRules.UNSUPPORTED_KEY : null));
+    }
+
+    private static void ShowHint(Label? hint, string? key)
+    {
+        if (hint != null)
+            hint.Text = key == null ? "" : Localization.Translate[key];
     }
 
     /// <summary>Refreshes the colour buttons, if they exist yet.</summary>

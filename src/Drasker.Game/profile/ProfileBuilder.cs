@@ -51,36 +51,93 @@ internal static class ProfileBuilder
         var title = Text(card, "Title", "", 60, V(0.5f, 1), V(900, 90), V(0, -80));
         title.GameObject.AddComponent<Translator>().TranslateKey = "TID_ENTER_NICKNAME";
 
-        var field = Node(card, "Input", V(0.5f, 0.5f), V(760, 110), V(0, 20));
+        var (input, hint) = NameField(card, names, V(0, 30));
+        var confirm = Button(card, "Confirm", "ui/button_green", "", 48, V(0.5f, 0), V(420, 120), V(0, 50), () => names.SetName(input.Text));
+        confirm.Transform.Pivot = V(0.5f, 0);
+        var caption = Text(confirm.GameObject, "Text", "", 48, V(0.5f, 0.5f), V(380, 100));
+        caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_CONFIRM";
+        input.OnValueChanged.AddListener(names.OnValueChanged);
+        input.OnRefused.AddListener(names.OnRefused);
+        input.OnSubmit.AddListener(names.SetName);
+
+        names.nameButton = (Image)confirm.TargetGraphic!;
+        names.nameButton.Color = names.disabledButtonColor;
+        names.nameInput = input;
+        names.nameHint = hint;
+        names.closeNamePanel = () => GameData.SetPanelsState(new ObjectState(panel, false), new ObjectState(slots.MainPanel, true));
+        if (slots.Manager != null)
+            slots.Manager.namePanel = panel;
+        panel.SetActive(false);
+    }
+
+    /// <summary>
+    /// The nickname input with the line under it that says why a name cannot be taken yet; characters the
+    /// fonts cannot draw are left out as they are typed.
+    /// </summary>
+    private static (InputField Input, Label Hint) NameField(GameObject card, NamesManager names, Vector2 position)
+    {
+        var field = Node(card, "Input", V(0.5f, 0.5f), V(760, 110), position);
         var face = field.AddComponent<Image>();
         face.Sprite = field.Scene.Host.Sprites.Get("ui/input");
         face.Type = ImageType.Sliced;
         face.Color = new Color(245, 248, 255);
         var text = Text(field, "Text", "", 52, V(0.5f, 0.5f), V(700, 90), default, TextAnchor.MiddleCenter, new Color(20, 26, 50), outline: false);
         text.RichText = false;
-        var hint = Text(field, "Placeholder", "", 46, V(0.5f, 0.5f), V(700, 90), default, TextAnchor.MiddleCenter, new Color(120, 130, 160), outline: false);
-        hint.GameObject.AddComponent<Translator>().TranslateKey = "TID_NICKNAME";
+        var placeholder = Text(field, "Placeholder", "", 46, V(0.5f, 0.5f), V(700, 90), default, TextAnchor.MiddleCenter, new Color(120, 130, 160), outline: false);
+        placeholder.GameObject.AddComponent<Translator>().TranslateKey = "TID_NICKNAME";
         var input = field.AddComponent<InputField>();
         input.TargetGraphic = face;
         input.TextComponent = text;
-        input.Placeholder = hint;
+        input.Placeholder = placeholder;
         input.CharacterLimit = NamesManager.MAX_NAME_LENGTH;
         input.CaretColor = new Color(40, 60, 120);
+        input.CharacterFilter = NicknameRules.IsDrawable;
+        var hint = Text(card, "Hint", "", 30, V(0.5f, 0.5f), V(900, 44), position + V(0, -84), TextAnchor.MiddleCenter, new Color(255, 200, 120));
+        hint.WordWrap = false;
+        return (input, hint);
+    }
 
-        var confirm = Button(card, "Confirm", "ui/button_green", "", 48, V(0.5f, 0), V(420, 120), V(0, 70), () => names.SetName(input.Text));
+    /// <summary>The profile's rename dialog: the same field and rules as the first start, over the profile.</summary>
+    private static Action BuildRenameDialog(GameObject screen, NamesManager names)
+    {
+        var dialog = UiKit.Popup(screen, "RenameDialog", V(1000, 520), out var card);
+        var title = Text(card, "Title", "", 56, V(0.5f, 1), V(880, 80), V(0, -70));
+        title.GameObject.AddComponent<Translator>().TranslateKey = "TID_NICKNAME_CHANGE_TITLE";
+        var (input, hint) = NameField(card, names, V(0, 40));
+        void Close() => dialog.SetActive(false);
+        void Confirm()
+        {
+            if (names.Rename(input.Text))
+                Close();
+        }
+        var confirm = Button(card, "Confirm", "ui/button_green", "", 44, V(0.5f, 0), V(380, 110), V(0, 44), Confirm);
         confirm.Transform.Pivot = V(0.5f, 0);
-        var caption = Text(confirm.GameObject, "Text", "", 48, V(0.5f, 0.5f), V(380, 100));
-        caption.GameObject.AddComponent<Translator>().TranslateKey = "TID_CONFIRM";
-        input.OnValueChanged.AddListener(names.OnValueChanged);
-        input.OnSubmit.AddListener(names.SetName);
-
-        names.nameButton = (Image)confirm.TargetGraphic!;
-        names.nameButton.Color = names.disabledButtonColor;
-        names.nameInput = input;
-        names.closeNamePanel = () => GameData.SetPanelsState(new ObjectState(panel, false), new ObjectState(slots.MainPanel, true));
-        if (slots.Manager != null)
-            slots.Manager.namePanel = panel;
-        panel.SetActive(false);
+        Text(confirm.GameObject, "Text", "", 44, V(0.5f, 0.5f), V(340, 90)).GameObject.AddComponent<Translator>().TranslateKey = "TID_CONFIRM";
+        var confirmFace = (Image)confirm.TargetGraphic!;
+        IconButton(card, "Close", "ui/button_red", "ui/close", V(1, 1), V(88, 88), V(-26, -26), Close);
+        bool refused = false;
+        input.OnValueChanged.AddListener(text =>
+        {
+            names.ShowVerdict(confirmFace, hint, NicknameRules.Problem(text), refused);
+            refused = false;
+        });
+        input.OnRefused.AddListener(_ =>
+        {
+            refused = true;
+            hint.Text = Localization.Translate[NicknameRules.UNSUPPORTED_KEY];
+        });
+        input.OnSubmit.AddListener(_ => Confirm());
+        BackHandler.On(dialog, Close);
+        dialog.SetActive(false);
+        return () =>
+        {
+            input.Text = PlayerData.Data?.Nickname ?? "";
+            names.ShowVerdict(confirmFace, hint, NicknameRules.Problem(input.Text));
+            dialog.SetActive(true);
+            dialog.Transform.SetAsLastSibling();
+            input.Focus();
+            input.CaretPosition = input.Text.Length;
+        };
     }
 
     private static GameObject BuildProfileScreen(CollectionSlots slots, NamesManager names, AvatarController avatars)
@@ -90,7 +147,8 @@ internal static class ProfileBuilder
         BackButton(screen, slots.ShowMain);
         UiKit.TitleRibbon(screen, "TID_PROFILE");
 
-        var stats = BuildStats(screen, names);
+        var openRename = BuildRenameDialog(screen, names);
+        var stats = BuildStats(screen, names, openRename);
         // both panels centred in the room under the title, so a taller window shares the spare height out
         var right = Panel(screen, "Picker", V(1, 0.5f), V(1150, 880), V(-40, -70)).GameObject;
         // the two panels and their margins; on a narrower window both shrink towards their corners
@@ -139,14 +197,19 @@ internal static class ProfileBuilder
         return screen;
     }
 
-    private static StatsManager BuildStats(GameObject screen, NamesManager names)
+    private static StatsManager BuildStats(GameObject screen, NamesManager names, Action openRename)
     {
         var card = Panel(screen, "Stats", V(0, 0.5f), V(640, 880), V(40, -70)).GameObject;
         var frame = Image(card, "AvatarFrame", "ui/card", UiColors.Card, V(0, 1), V(170, 170), V(24, -24), sliced: true);
         var avatar = Image(frame.GameObject, "Avatar", null, Color.White, V(0.5f, 0.5f), V(150, 150));
         avatar.PreserveAspect = true;
-        var nickname = Text(card, "Nickname", "", 44, V(0, 1), V(410, 64), V(214, -36), TextAnchor.MiddleLeft);
+        var nickname = Text(card, "Nickname", "", 44, V(0, 1), V(250, 64), V(214, -36), TextAnchor.MiddleLeft);
+        nickname.Transform.Pivot = V(0, 1);
         names.nameTexts.Add(nickname);
+        var rename = Button(card, "Rename", "ui/button_blue", "", 28, V(1, 1), V(150, 60), V(-24, -38), openRename, OnClickAudio.menu);
+        rename.Transform.Pivot = V(1, 1);
+        var renameCaption = Text(rename.GameObject, "Text", "", 28, V(0.5f, 0.5f), V(130, 50));
+        renameCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_NICKNAME_CHANGE";
 
         var badge = Image(card, "LevelBadge", "ui/level_badge", Color.White, V(0, 1), V(80, 80), V(210, -110));
         badge.PreserveAspect = true;
@@ -187,6 +250,8 @@ internal static class ProfileBuilder
         var button = Button(parent, "Color", "config/ButtonGrey", "", 30, V(0, 1), V(200, 64), default, null);
         var text = Text(button.GameObject, "Name", "", 30, V(0.5f, 0.5f), V(184, 56));
         text.RichText = false;
+        // a long nickname shrinks, but not below what reads on the smallest window
+        text.MinFontSize = 20;
         var viewer = button.GameObject.AddComponent<NameViewer>();
         viewer.nameText = text;
         viewer.buttonImage = (Image)button.TargetGraphic!;

@@ -6,7 +6,7 @@ namespace Drasker.Game.Tests.Boxes;
 /// <summary>The boxes inside the whole game's scene, with the shipped catalogue and language tables.</summary>
 public class GameSceneBoxTests
 {
-    private static HeadlessDriver StartGame()
+    internal static HeadlessDriver StartGame()
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
@@ -18,7 +18,7 @@ public class GameSceneBoxTests
         return driver;
     }
 
-    private static void ShowMainScreen(HeadlessDriver driver)
+    internal static void ShowMainScreen(HeadlessDriver driver)
     {
         // a first start shows the nickname screen (the player has named themselves), and the atlas bundle may
         // not be built where the tests run

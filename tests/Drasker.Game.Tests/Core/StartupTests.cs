@@ -269,9 +269,6 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(["https://probe.test/"], web.Probes);
 
         web.Online = true;
-        game.Manager.TryAgainNetwork();
-        Assert.True(popUp.ActiveSelf);
-
         game.Host.Time.MaxDeltaTime = 61f;
         ((HeadlessBackend)game.Host.Backend).FrameSeconds = 61f;
         game.Step(2);

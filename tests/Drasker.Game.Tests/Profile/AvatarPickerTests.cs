@@ -21,7 +21,8 @@ public class AvatarPickerTests
         game.ScrollTo($"{Grid}/Avatar{locked}", "Canvas/Profile/Picker/Viewport");
         game.Driver.Click($"{Grid}/Avatar{locked}");
 
-        Assert.Equal("Not available yet", GameManager.LastAlert);
+        var needed = AvatarController.Instance!.avatars[locked].unlockValue;
+        Assert.Equal($"Collect {needed} trophies to use this avatar.", GameManager.LastAlert);
         Assert.Equal(0, PlayerData.Data.AvatarID);
         Assert.True(game.Driver.IsActive("Canvas/Profile"));
     }

@@ -32,15 +32,15 @@ public class NicknameTests
     }
 
     [Fact]
-    public void The_input_takes_16_characters_and_keeps_tags_and_spaces_as_typed()
+    public void The_input_takes_16_characters_and_keeps_tags_and_inner_spaces_as_typed()
     {
         using var game = new CollectionScene();
 
         game.EnterNickname(" <b>Ж</b> Zeynep_İ99");
 
-        Assert.Equal(" <b>Ж</b> Zeynep", PlayerData.Data.Nickname);
-        Assert.Equal(NamesManager.MAX_NAME_LENGTH, PlayerData.Data.Nickname.Length);
-        Assert.Equal(" <b>Ж</b> Zeynep", game.Driver.Label(Header));
+        // the input took 16 characters; the space in front goes
+        Assert.Equal("<b>Ж</b> Zeynep", PlayerData.Data.Nickname);
+        Assert.Equal("<b>Ж</b> Zeynep", game.Driver.Label(Header));
     }
 
     [Theory]

@@ -78,7 +78,8 @@ public sealed class NavigatorTests
     {
         using var game = new UiGame();
         GameData.NetworkEnable = false;
-        GameManager.Instance!.TryAgainNetwork();
+        // as after a probe that found no network
+        GameManager.Instance!.noInternetPopUp!.SetActive(true);
         Assert.True(game.Driver.IsActive("Canvas/MainPanel/NoInternetPopUp"));
         game.Click("Canvas/MainPanel/Shop");
         var canvas = game.Driver.Object("Canvas");

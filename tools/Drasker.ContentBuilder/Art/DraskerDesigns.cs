@@ -31,42 +31,42 @@ public static class DraskerDesigns
         new(BodyKind.Mushroom, Hex("#F2E2C4"), Hex("#E0483E"), Hex("#7BD389"), EyeKind.Sleepy, MouthKind.Smile, PropKind.Staff, PropKind.None, Feature.Spots),
         // 10 Vex: a lean imp that dashes with twin blades
         new(BodyKind.Bean, Hex("#8E44FF"), Hex("#2B1B4A"), Hex("#FF4FA3"), EyeKind.Angry, MouthKind.Fangs, PropKind.Dagger, PropKind.Dagger, Feature.Horns | Feature.SpeedLines | Feature.Tail),
-        // 11 Clank: a tin knight with a sword
-        new(BodyKind.Knight, Hex("#B8C4D6"), Hex("#3A7BD5"), Hex("#FFCF3F"), EyeKind.Glow, MouthKind.None, PropKind.Sword, PropKind.Shield, Feature.None) { EyeColor = Hex("#FFE27A") },
+        // 11 Clank: a dented steel robot brawler, rust on its joints, iron fists up
+        new(BodyKind.Robot, Hex("#8E949E"), Hex("#B8683A"), Hex("#FFCF3F"), EyeKind.Visor, MouthKind.Grill, PropKind.Fist, PropKind.Fist, Feature.Antenna | Feature.Cracks) { EyeColor = Hex("#FFE27A") },
         // 12 Juniper: a berry sprite with a leafy wand
         new(BodyKind.Egg, Hex("#5B7CFF"), Hex("#46B96C"), Hex("#FFB3DA"), EyeKind.Big, MouthKind.Smile, PropKind.Wand, PropKind.None, Feature.Leaf | Feature.Spots),
-        // 13 Rook: a crow with a baseball bat
-        new(BodyKind.Bird, Hex("#404A66"), Hex("#FFB020"), Hex("#E03B3B"), EyeKind.Angry, MouthKind.Beak, PropKind.Bat, PropKind.None, Feature.Tuft),
+        // 13 Rook: a stone knight who bats enemies away with his castle shield
+        new(BodyKind.Knight, Hex("#A3A7AE"), Hex("#6E6A63"), Hex("#E03B3B"), EyeKind.Glow, MouthKind.None, PropKind.Shield, PropKind.None, Feature.Cracks) { Wide = 1.08f, EyeColor = Hex("#FFB020") },
         // 14 Nettle: a thorny weed with a toxic knife
         new(BodyKind.Bean, Hex("#5FBF3A"), Hex("#B6FF3B"), Hex("#7A3FA0"), EyeKind.Narrow, MouthKind.Fangs, PropKind.Dagger, PropKind.Flask, Feature.Spikes | Feature.Drips | Feature.Leaf) { Wide = 1.08f },
-        // 15 Ember: a living flame
-        new(BodyKind.Flame, Hex("#FF7A1A"), Hex("#FFD23F"), Hex("#FF3D2E"), EyeKind.Big, MouthKind.Grin, PropKind.Flames, PropKind.None, Feature.Sparks),
+        // 15 Ember: a hot-headed dragon kid breathing fire
+        new(BodyKind.Critter, Hex("#FF7A1A"), Hex("#FFD23F"), Hex("#FF3D2E"), EyeKind.Big, MouthKind.Fangs, PropKind.Flames, PropKind.None, Feature.Horns | Feature.Wings | Feature.Tail | Feature.Sparks),
         // 16 Quill: a hedgehog with a crossbow
         new(BodyKind.Ball, Hex("#B07A4F"), Hex("#5A3A22"), Hex("#FFE7C2"), EyeKind.Round, MouthKind.Smile, PropKind.Crossbow, PropKind.None, Feature.Quills) { Wide = 1.05f },
         // 17 Oggy: a big friendly ogre with a club
         new(BodyKind.Block, Hex("#7DBA5B"), Hex("#8A5A34"), Hex("#F6F1DD"), EyeKind.Dots, MouthKind.Tusks, PropKind.Club, PropKind.None, Feature.Tuft) { Wide = 1.16f, Tall = 1.05f },
         // 18 Zap: an electric bee
         new(BodyKind.Bug, Hex("#FFD21F"), Hex("#222A3F"), Hex("#7FE8FF"), EyeKind.Big, MouthKind.Grin, PropKind.Stinger, PropKind.None, Feature.Wings | Feature.Stripes | Feature.Antenna | Feature.Sparks),
-        // 19 Luma: a glowing light spirit
-        new(BodyKind.Ghost, Hex("#BFF4FF"), Hex("#FFE680"), Hex("#8AD8FF"), EyeKind.Sleepy, MouthKind.Smile, PropKind.Orb, PropKind.None, Feature.Halo),
+        // 19 Luma: a glowing moth carrying a light
+        new(BodyKind.Bug, Hex("#E9E1FF"), Hex("#FFE680"), Hex("#8AD8FF"), EyeKind.Sleepy, MouthKind.Smile, PropKind.Orb, PropKind.None, Feature.Wings | Feature.Antenna | Feature.Sparks),
         // 20 Scrap: a junk-can robot with bombs
         new(BodyKind.Can, Hex("#8EA3A8"), Hex("#C46A32"), Hex("#FF4F4F"), EyeKind.Mono, MouthKind.Grill, PropKind.Bomb, PropKind.None, Feature.Antenna | Feature.Cracks) { EyeColor = Hex("#FF4F4F") },
         // 21 Nyx: a night ghost with a scythe
         new(BodyKind.Ghost, Hex("#3A2A6B"), Hex("#7B5CFF"), Hex("#C7F0FF"), EyeKind.Star, MouthKind.Smirk, PropKind.Scythe, PropKind.None, Feature.Hood | Feature.Sparks) { EyeColor = Hex("#C7F0FF") },
-        // 22 Gorath: a great bear brute with a spiked bat
-        new(BodyKind.Critter, Hex("#7A4E2D"), Hex("#D9A066"), Hex("#E84A3A"), EyeKind.Angry, MouthKind.Fangs, PropKind.Club, PropKind.None, Feature.BearEars) { Wide = 1.12f },
+        // 22 Gorath: an ancient horned warlord with a great hammer
+        new(BodyKind.Critter, Hex("#7A4E2D"), Hex("#D9A066"), Hex("#E84A3A"), EyeKind.Angry, MouthKind.Fangs, PropKind.Hammer, PropKind.None, Feature.BearEars | Feature.Horns) { Wide = 1.12f },
         // 23 Pixel: an 8-bit cube with a pixel sword
         new(BodyKind.Pixel, Hex("#27D3A2"), Hex("#1B2B4B"), Hex("#FF5FA2"), EyeKind.Dots, MouthKind.Flat, PropKind.PixelSword, PropKind.None, Feature.SpeedLines),
-        // 24 Venom: a toxic slime with fangs
-        new(BodyKind.Slime, Hex("#44E06A"), Hex("#1F3A2A"), Hex("#C94BFF"), EyeKind.Angry, MouthKind.Fangs, PropKind.Flask, PropKind.None, Feature.Drips | Feature.Spikes) { Tall = 1.1f },
+        // 24 Venom: a cold-blooded hooded snake, fangs dripping, a flask of its venom in hand
+        new(BodyKind.Bean, Hex("#44E06A"), Hex("#1F3A2A"), Hex("#C94BFF"), EyeKind.Narrow, MouthKind.Fangs, PropKind.Flask, PropKind.None, Feature.Hood | Feature.Drips | Feature.Tail) { Tall = 1.1f },
         // 25 Frost: an ice crystal with an ice bow
         new(BodyKind.Crystal, Hex("#8FE3FF"), Hex("#E9FBFF"), Hex("#3C8DFF"), EyeKind.Narrow, MouthKind.Smile, PropKind.IceBow, PropKind.None, Feature.Facets | Feature.Sparks),
         // 26 Titan: a golden colossus with a great hammer
         new(BodyKind.Knight, Hex("#FFC531"), Hex("#B23A48"), Hex("#FFFFFF"), EyeKind.Glow, MouthKind.None, PropKind.Hammer, PropKind.Shield, Feature.Horns) { Wide = 1.15f, EyeColor = Hex("#7FF9FF") },
         // 27 Seraph: a winged angel egg with a staff
         new(BodyKind.Egg, Hex("#FFF6E8"), Hex("#FFD65C"), Hex("#7FC8FF"), EyeKind.Sleepy, MouthKind.Smile, PropKind.Staff, PropKind.None, Feature.FeatherWings | Feature.Halo),
-        // 28 Inferno: a horned hellfire
-        new(BodyKind.Flame, Hex("#C81D4E"), Hex("#FF8A00"), Hex("#2B0B1E"), EyeKind.Angry, MouthKind.Fangs, PropKind.Flames, PropKind.Flames, Feature.Horns | Feature.Sparks) { Wide = 1.1f, Tall = 1.08f },
+        // 28 Inferno: a living volcano, dark rock split by glowing lava
+        new(BodyKind.Rock, Hex("#4A3A3A"), Hex("#FF8A00"), Hex("#FF3D2E"), EyeKind.Angry, MouthKind.Fangs, PropKind.Flames, PropKind.Flames, Feature.Cracks | Feature.Sparks) { Wide = 1.1f, Tall = 1.08f, EyeColor = Hex("#FFB020") },
         // 29 Hive: a living beehive that sends its bees
         new(BodyKind.Hive, Hex("#F2B233"), Hex("#8A5A1F"), Hex("#FFE45C"), EyeKind.Round, MouthKind.Smile, PropKind.None, PropKind.None, Feature.Bees | Feature.Drips),
         // 30 Prism: a rainbow gem with gauntlets

@@ -16,9 +16,14 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
     public bool Sparkle { get; init; }
     public SKColor HatColor { get; init; }
 
-    private static readonly Headwear[] Casual = [Headwear.Cap, Headwear.Beanie, Headwear.Headband, Headwear.Cowboy, Headwear.PartyHat, Headwear.Bow, Headwear.Flower];
-    private static readonly Headwear[] Night = [Headwear.Pirate, Headwear.Helmet, Headwear.Wizard, Headwear.TopHat, Headwear.Viking];
-    private static readonly Headwear[] Shiny = [Headwear.Tiara, Headwear.Halo, Headwear.Crown, Headwear.TopHat];
+    /// <summary>The themes the skins are named after ("Pirate Bolt", "Frozen Pebble"), in the order the roster deals them.</summary>
+    public enum Theme { Candy, Golden, Pirate, Robo, Knight, Neon, Frozen, Shadow }
+
+    /// <summary>
+    /// The theme of skin <paramref name="skin"/> (1 or more) of drasker <paramref name="id"/>: the roster deals the
+    /// themes in a round, each drasker starting three further on, and the skins' names follow the same round.
+    /// </summary>
+    public static Theme ThemeOf(int id, int skin) => (Theme)(((2 + 3 * id + skin - 1) % 8 + 8) % 8);
 
     public static SkinStyle For(int id, int skin, DraskerDesign d)
     {
@@ -27,52 +32,77 @@ public sealed record SkinStyle(SKColor Primary, SKColor Secondary, SKColor Accen
             {
                 EyeColor = d.EyeColor, HatColor = d.Hat == Headwear.Cowboy ? d.Accent : d.Secondary,
             };
-        int theme = (skin - 1 + id) % 4;
-        // draskers with more than four extra skins meet a theme twice; the second time it takes other colours and wear
-        int round = (skin - 1) / 4;
-        int pick = id * 7 + skin * 3 + round * 5;
-        switch (theme)
+        // a drasker meets a theme twice only past eight skins; the second round shifts the colours
+        int round = (skin - 1) / 8;
+        switch (ThemeOf(id, skin))
         {
-            case 0:
+            case Theme.Candy:
             {
-                var p = d.Primary.HueShift(150 + (id % 3) * 40 + round * 110, 1.05f);
-                var hat = Casual[pick % Casual.Length];
-                return new SkinStyle(p, d.Secondary.HueShift(-120), d.Accent.HueShift(90), hat,
-                    (pick / 3 % 3) switch { 0 => Accessory.Scarf, 1 => Accessory.Bowtie, _ => Accessory.Shades },
-                    pick % 2 == 0 ? Pattern.Stripes : Pattern.Dots)
+                var p = d.Primary.Mix(Paint.Hex(id % 2 == 0 ? "#FF9ED2" : "#9EF5D6"), 0.6f).HueShift(round * 60);
+                return new SkinStyle(p, Paint.Hex("#FFFFFF"), Paint.Hex("#FF5FA2"), id % 3 == 0 ? Headwear.PartyHat : Headwear.Bow, Accessory.Bowtie, Pattern.Stripes)
                 {
-                    EyeColor = d.EyeColor, HatColor = p.HueShift(180, 1, 0.95f),
+                    EyeColor = d.EyeColor, HatColor = Paint.Hex("#FF5FA2"),
                 };
             }
-            case 1:
+            case Theme.Golden:
             {
-                var royal = (id + round) % 2 == 0 ? Paint.Hex("#8E3BFF") : Paint.Hex("#D7263D");
-                var p = d.Primary.Mix(royal, 0.65f);
-                return new SkinStyle(p, Paint.Hex("#FFC531"), Paint.Hex("#FFE9A8"), round == 0 ? Headwear.Crown : Headwear.TopHat,
-                    round == 0 ? Accessory.Cape : Accessory.Necklace, round == 0 ? Pattern.None : Pattern.Zigzag)
+                d.Primary.ToHsv(out var h, out var sat, out _);
+                bool alreadyGold = h is > 30 and < 62 && sat > 40;
+                var metal = alreadyGold ? Paint.Hex("#FFE27A") : Paint.Hex("#FFC531");
+                var p = d.Primary.Mix(metal, 0.78f);
+                return new SkinStyle(p, metal.Darken(0.3f), Paint.Hex("#FFFFFF"), Headwear.Crown, Accessory.Medal, Pattern.None)
                 {
-                    EyeColor = d.EyeColor, HatColor = Paint.Hex("#FFC531"),
+                    EyeColor = d.EyeColor, Sparkle = true, HatColor = Paint.Hex("#FFD54A"),
                 };
             }
-            case 2:
+            case Theme.Pirate:
             {
-                var p = d.Primary.Mix(Paint.Hex("#2A2D4A"), 0.6f);
-                var glow = Paint.Hex((id + round) % 2 == 0 ? "#5CF2FF" : "#FF5CC8");
-                return new SkinStyle(p, Paint.Hex("#1B1B2E"), glow, Night[pick % Night.Length],
-                    pick % 2 == 0 ? Accessory.Glasses : Accessory.Necklace, Pattern.Stars)
+                var p = d.Primary.Mix(Paint.Hex("#C0533A"), 0.35f);
+                return new SkinStyle(p, Paint.Hex("#1F2A44"), Paint.Hex("#F4D35E"), Headwear.Pirate, Accessory.Scarf, Pattern.Stripes)
                 {
-                    EyeColor = glow, GlowEyes = true, HatColor = Paint.Hex("#2E2A48"),
+                    EyeColor = d.EyeColor, HatColor = Paint.Hex("#22222E"),
+                };
+            }
+            case Theme.Robo:
+            {
+                var p = d.Primary.Mix(Paint.Hex("#AEB8C8"), 0.7f);
+                return new SkinStyle(p, Paint.Hex("#4A5568"), Paint.Hex("#5CF2FF"), Headwear.Helmet, Accessory.Glasses, Pattern.None)
+                {
+                    EyeColor = Paint.Hex("#5CF2FF"), GlowEyes = true, HatColor = Paint.Hex("#8B96A8"),
+                };
+            }
+            case Theme.Knight:
+            {
+                var p = d.Primary.Mix(Paint.Hex("#9AA6B8"), 0.55f);
+                return new SkinStyle(p, Paint.Hex("#3A7BD5"), Paint.Hex("#FFCF3F"), Headwear.Viking, Accessory.Cape, Pattern.None)
+                {
+                    EyeColor = d.EyeColor, HatColor = Paint.Hex("#9AA6B8"),
+                };
+            }
+            case Theme.Neon:
+            {
+                var glow = Paint.Hex(id % 2 == 0 ? "#5CF2FF" : "#FF5CC8");
+                var p = d.Primary.Mix(Paint.Hex("#1B1B2E"), 0.55f);
+                return new SkinStyle(p, glow, glow, Headwear.Headband, Accessory.Shades, Pattern.Zigzag)
+                {
+                    EyeColor = glow, GlowEyes = true, HatColor = glow,
+                };
+            }
+            case Theme.Frozen:
+            {
+                var p = d.Primary.Mix(Paint.Hex("#BFE9FF"), 0.7f);
+                return new SkinStyle(p, Paint.Hex("#5AA9E6"), Paint.Hex("#FFFFFF"), Headwear.Beanie, Accessory.Scarf, Pattern.Dots)
+                {
+                    EyeColor = Paint.Hex("#3C8DFF"), Sparkle = true, HatColor = Paint.Hex("#5AA9E6"),
                 };
             }
             default:
             {
-                d.Primary.ToHsv(out var h, out var sat, out _);
-                bool alreadyGold = h is > 30 and < 62 && sat > 40;
-                var metal = round > 0 ? Paint.Hex("#FF9EB0") : alreadyGold ? Paint.Hex("#BFE6FF") : Paint.Hex("#FFC531");
-                var p = d.Primary.Mix(metal, 0.72f);
-                return new SkinStyle(p, metal.Darken(0.25f), Paint.Hex("#FFFFFF"), Shiny[pick % Shiny.Length], Accessory.Medal, Pattern.None)
+                var p = d.Primary.Mix(Paint.Hex("#2A2340"), 0.7f);
+                var glow = Paint.Hex("#B07CFF");
+                return new SkinStyle(p, Paint.Hex("#14111F"), glow, Headwear.Wizard, Accessory.Cape, Pattern.Stars)
                 {
-                    EyeColor = d.EyeColor, Sparkle = true, HatColor = alreadyGold ? Paint.Hex("#FFC531") : Paint.Hex("#BFE6FF"),
+                    EyeColor = glow, GlowEyes = true, HatColor = Paint.Hex("#231C38"),
                 };
             }
         }

@@ -16,6 +16,7 @@ internal static class AbilityPanelBuilder
         var title = Text(w, "Title", "", 56, V(0.5f, 1), V(900, 80), V(0, -24));
         title.Transform.Pivot = V(0.5f, 1);
         IconButton(w, "Close", "ui/button_red", "ui/close", V(1, 1), V(96, 96), V(-30, -30), preview.HideAbility);
+        BackHandler.On(modal, preview.HideAbility);
 
         var list = Node(w, "List", V(0.5f, 1), V(1000, 300), V(0, -120));
         var info = Node(w, "Info", V(0.5f, 0), V(1060, 250), V(0, 150));
@@ -66,9 +67,11 @@ internal static class AbilityPanelBuilder
         selectText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SELECT";
         var selected = Node(item, "Selected", V(0.5f, 0), V(220, 76), V(0, 10), V(0.5f, 0));
         Fill(selected, "Back", "ui/pill", new Color(30, 140, 60));
-        var check = Image(selected, "Check", "ui/check", Color.White, V(0, 0.5f), V(44, 44), V(34, 0));
+        // the check on the left, the word in the room to its right, so a long word shrinks rather than run under it
+        var check = Image(selected, "Check", "ui/check", Color.White, V(0, 0.5f), V(40, 40), V(14, 0));
+        check.Transform.Pivot = V(0, 0.5f);
         check.PreserveAspect = true;
-        var selectedText = Text(selected, "Text", "", 28, V(0.5f, 0.5f), V(160, 60), V(18, 0));
+        var selectedText = Text(selected, "Text", "", 28, V(0.5f, 0.5f), V(150, 60), V(25, 0));
         selectedText.GameObject.AddComponent<Translator>().TranslateKey = "TID_SELECTED";
 
         var viewer = item.AddComponent<AbilityInfoViewer>();

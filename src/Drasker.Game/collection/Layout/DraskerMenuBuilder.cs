@@ -24,6 +24,10 @@ internal static class DraskerMenuBuilder
         var header = Node(list, "Header", V(0.5f, 1), V(0, 130), V(0, 0), V(0.5f, 1));
         header.Transform.AnchorMin = V(0, 1);
         header.Transform.AnchorMax = V(1, 1);
+        // a backing of its own, so cards passing under the header never show through the title and the count
+        var backing = Fill(header, "Backing", null, new Color(28, 46, 118, 245), sliced: false);
+        backing.RaycastTarget = true;
+        Image(header, "Edge", UiSprites.GradientV, new Color(0, 0, 0, 90), V(0.5f, 0), V(0, 18), default).Transform.AnchorMin = V(0, 0);
         IconButton(header, "Back", "ui/button_blue", "ui/back", V(0, 0.5f), V(120, 110), V(28, 0), onBack);
         UiKit.TitleRibbon(header, "TID_DRASKERS");
         // right of the ribbon, so a long language's count never runs under the title

@@ -21,6 +21,8 @@ internal static class DraskerPreviewBuilder
 
         var preview = root.AddComponent<DraskerPreview>();
         BackButton(root, preview.Close);
+        // Escape leaves the preview for the list, as the back button does
+        BackHandler.On(root, preview.Close);
 
         BuildLeft(root, preview);
         BuildCarousel(root, preview);
@@ -96,9 +98,12 @@ internal static class DraskerPreviewBuilder
             return viewer;
         };
 
-        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(580, 140), V(0, 520), V(0.5f, 0.5f));
-        IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(110, 110), V(0, 0), preview.PreviousSkin, OnClickAudio.click);
-        IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(110, 110), V(0, 0), preview.NextSkin, OnClickAudio.click);
+        // under the picture, either side of the dots: the arrows never cover the skin they turn
+        var arrows = Node(stage, "Arrows", V(0.5f, 0), V(600, 100), V(0, 150), V(0.5f, 0.5f));
+        var previous = IconButton(arrows, "Previous", "ui/button_yellow", "ui/arrow_left", V(0, 0.5f), V(96, 96), V(0, 0), preview.PreviousSkin, OnClickAudio.click);
+        previous.Transform.Pivot = V(0, 0.5f);
+        var next = IconButton(arrows, "Next", "ui/button_yellow", "ui/arrow_right", V(1, 0.5f), V(96, 96), V(0, 0), preview.NextSkin, OnClickAudio.click);
+        next.Transform.Pivot = V(1, 0.5f);
         preview.arrows = arrows;
 
         var dots = Node(stage, "Dots", V(0.5f, 0), V(400, 34), V(0, 150), V(0.5f, 0.5f));

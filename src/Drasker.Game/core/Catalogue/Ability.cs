@@ -12,18 +12,9 @@ public partial class Ability
     /// <summary>The values for "{0}", "{1}"…; an empty <see cref="Params"/> gives none.</summary>
     public string[] GetParams() => Params.Length == 0 ? [] : Params.Split(',');
 
-    /// <summary>The translated description with its placeholders filled.</summary>
-    public string GetDescription()
-    {
-        var format = Localization.Translate[Description];
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, format, GetParams());
-        }
-        catch (FormatException)
-        {
-            // a table whose text asks for more values than the ability has still shows something readable
-            return format;
-        }
-    }
+    /// <summary>
+    /// The translated description with its placeholders filled and its plural forms picked; a table whose text
+    /// asks for more values than the ability has still shows something readable.
+    /// </summary>
+    public string GetDescription() => Localization.TranslatePlural(Description, GetParams());
 }

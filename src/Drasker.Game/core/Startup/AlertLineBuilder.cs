@@ -15,9 +15,17 @@ public static class AlertLineBuilder
         var back = line.AddComponent<Image>();
         back.Sprite = sprites.Get("ui/pill");
         back.Type = ImageType.Sliced;
-        // nearly opaque: the line often lies over busy panels (the preview's stats, cards) and must read at a glance
-        back.Color = new Color(14, 16, 34, 246);
+        // opaque: the line often lies over busy panels (the preview's stats, cards) and must read at a glance; the
+        // pill's soft edge lets a little through, so a solid core sits under the text
+        var colour = new Color(14, 16, 34, 255);
+        back.Color = colour;
         back.RaycastTarget = false;
+        var core = scene.Create("Core", line);
+        core.Transform.Stretch();
+        core.Transform.SizeDelta = new Vector2(-100, -16);
+        var solid = core.AddComponent<Image>();
+        solid.Color = colour;
+        solid.RaycastTarget = false;
         line.AddComponent<CanvasGroup>().Alpha = 0;
 
         var text = scene.Create("Text", line);

@@ -8,6 +8,13 @@ public partial class GameManager
     /// <summary>The address the probe fetches (the "ProbeUrl" setting).</summary>
     public string ProbeUrl => Host.Settings.Get("ProbeUrl", DEFAULT_PROBE_URL);
 
+    /// <summary>The retry button of the no-internet pop-up and its caption, which reads "checking" while a probe runs.</summary>
+    public Button? retryButton;
+    public Translator? retryCaption;
+
+    /// <summary>True from the start of a probe's request until its answer.</summary>
+    public bool IsProbing { get; private set; }
+
     private void StartProbe()
     {
         probe?.Stop();
@@ -22,8 +29,10 @@ public partial class GameManager
     {
         while (true)
         {
+            SetProbing(true);
             var request = Host.Web.Get(ProbeUrl);
             yield return request;
+            SetProbing(false);
             GameData.NetworkEnable = request.Result != WebResult.ConnectionError;
             try
             {
@@ -35,5 +44,14 @@ public partial class GameManager
             }
             yield return new WaitForSecondsRealtime(PROBE_PERIOD);
         }
+    }
+
+    private void SetProbing(bool probing)
+    {
+        IsProbing = probing;
+        if (retryButton != null)
+            retryButton.Interactable = !probing;
+        if (retryCaption != null)
+            retryCaption.TranslateKey = probing ? "TID_CHECKING_NETWORK" : "TID_TRY_AGAIN";
     }
 }

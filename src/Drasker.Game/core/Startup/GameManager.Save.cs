@@ -53,6 +53,13 @@ public partial class GameManager
         using (PlayerData.MuteEvents())
             PlayerData.Data = SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
         var data = PlayerData.Data;
+        // a later version (or a damaged file) may name a language this game has no table for
+        if (!Enum.IsDefined(data.Language))
+        {
+            var device = DeviceLanguage();
+            Log.Warning($"The save's Language {(int)data.Language} is none of the game's languages; the device's language {device} is used");
+            data.Language = device;
+        }
 
         int roadCount = GameData.Config.RewardItems.Items.Count;
         if (data.TrophyRoadRewardsStates.Length != roadCount)
@@ -196,14 +203,19 @@ public partial class GameManager
     {
         var data = new Save(GameData.Config.RewardItems.Items.Count);
         PlayerData.Data = data;
-        // the "SystemLanguage" setting stands in for the device's language (tests, or a player who wants another)
-        var setting = Host.Settings.Get("SystemLanguage", "");
-        data.Language = LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
+        data.Language = DeviceLanguage();
         var first = new DraskerSave(0);
         PlayerData.Draskers[0] = first;
         using (PlayerData.MuteEvents())
             first.Trophies = 5;
         GameData.MainDraskerSkinIdPair = new Pair<Drasker, int>(GameData.DraskersDictionary[0], 0);
+    }
+
+    /// <summary>The table of the device's language; the "SystemLanguage" setting stands in for it (tests, or a player who wants another).</summary>
+    private Languages DeviceLanguage()
+    {
+        var setting = Host.Settings.Get("SystemLanguage", "");
+        return LanguageOf(SystemLanguage.FromLocale(setting) ?? Host.SystemLanguage);
     }
 
     /// <summary>The table of a device language (a two-letter code): Belarusian, Russian and Ukrainian read Russian; languages without a table read English.</summary>
@@ -217,12 +229,26 @@ public partial class GameManager
         _ => Languages.EN,
     };
 
+    /// <summary>
+    /// Raised on the main thread just before each save is written, so a half-shown action (a box whose drops
+    /// are still on their way to the screen) can give the player everything it owes first.
+    /// </summary>
+    public static event Action? Saving;
+
     /// <summary>Copies the player's state into the record and writes the save file with its digest.</summary>
     public void Save()
     {
         var data = PlayerData.Data;
         if (data == null || store == null)
             return;
+        try
+        {
+            Saving?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A step before the save failed; the save is written as the state stands: {e}");
+        }
         data.Draskers = new List<DraskerSave>(PlayerData.Draskers.Values);
         data.SkinsTime = SaveSerializer.FormatDate(PlayerData.NextSkinsRefresh);
         data.MinigameCooldown = PlayerData.MinigameCooldown.Select(SaveSerializer.FormatDate).ToList();

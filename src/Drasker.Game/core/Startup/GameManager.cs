@@ -124,8 +124,16 @@ public partial class GameManager : Component
         manager.alertAnimation?.Play(alert.Length);
     }
 
-    /// <summary>The retry button of the no-internet pop-up: shows the last probe's result; it starts no new probe.</summary>
-    public void TryAgainNetwork() => noInternetPopUp?.SetActive(!GameData.NetworkEnable);
+    /// <summary>
+    /// The retry button of the no-internet pop-up: probes the network at once (the once-a-minute rhythm starts
+    /// again from this probe). Ignored while a probe is running; the button says it is checking meanwhile.
+    /// </summary>
+    public void TryAgainNetwork()
+    {
+        if (IsProbing)
+            return;
+        StartProbe();
+    }
 
     /// <summary>Shows the main drasker on the main screen's card and its level beside it.</summary>
     public void UpdateMainDrasker()

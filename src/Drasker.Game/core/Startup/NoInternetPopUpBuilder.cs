@@ -30,7 +30,7 @@ public static class NoInternetPopUpBuilder
         text.Transform.Place(new Vector2(0.5f, 1f), new Vector2(288, 112), new Vector2(0, -58), new Vector2(0.5f, 1f));
         var body = AddLabel(text, 24, TextAnchor.MiddleCenter, Color.White);
         body.BestFit = true;
-        body.MinFontSize = 14;
+        body.MinFontSize = 18;
         body.MaxFontSize = 24;
         body.RaycastTarget = false;
         text.AddComponent<Translator>().TranslateKey = "TID_NO_INTERNET_TEXT";
@@ -40,17 +40,21 @@ public static class NoInternetPopUpBuilder
         var face = retry.AddComponent<Image>();
         face.Sprite = sprites.Get("ui/button_blue");
         face.Type = ImageType.Sliced;
-        retry.AddComponent<Button>().OnClick.AddListener(manager.TryAgainNetwork);
+        var button = retry.AddComponent<Button>();
+        button.OnClick.AddListener(manager.TryAgainNetwork);
+        manager.retryButton = button;
         var caption = scene.Create("Label", retry);
         caption.Transform.Stretch(6);
         var captionLabel = AddLabel(caption, 30, TextAnchor.MiddleCenter, Color.White);
         // "Erneut versuchen" and the like would wrap onto a second line at full size
         captionLabel.WordWrap = false;
         captionLabel.BestFit = true;
-        captionLabel.MinFontSize = 16;
+        captionLabel.MinFontSize = 20;
         captionLabel.MaxFontSize = 30;
         captionLabel.RaycastTarget = false;
-        caption.AddComponent<Translator>().TranslateKey = "TID_TRY_AGAIN";
+        var translator = caption.AddComponent<Translator>();
+        translator.TranslateKey = manager.IsProbing ? "TID_CHECKING_NETWORK" : "TID_TRY_AGAIN";
+        manager.retryCaption = translator;
 
         manager.noInternetPopUp = popUp;
         return popUp;

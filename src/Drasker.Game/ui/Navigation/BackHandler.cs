@@ -20,6 +20,15 @@ public sealed class BackHandler : Component
 
     private long _shownAt;
 
+    /// <summary>Makes Escape run <paramref name="onBack"/> while <paramref name="root"/> is shown.</summary>
+    public static BackHandler On(GameObject root, Action onBack, Func<bool>? isReady = null)
+    {
+        var handler = root.GetComponent<BackHandler>() ?? root.AddComponent<BackHandler>();
+        handler.OnBack = onBack;
+        handler.IsReady = isReady;
+        return handler;
+    }
+
     protected override void OnEnable()
     {
         _shownAt = ++_order;

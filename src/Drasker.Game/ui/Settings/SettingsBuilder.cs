@@ -33,14 +33,22 @@ public static class SettingsBuilder
 
         var more = UiKit.IconButton(card, "More", UiSprites.ArrowRight, null, UiSprites.ButtonPurple, new(130, 110), OnClickAudio.menu);
         more.Transform.Place(new(0.5f, 0), new(130, 110), new(0, 34), new(0.5f, 0));
-        more.OnClick.AddListener(settings.OpenCloseSettingsPanel);
         var arrow = more.GameObject.Find("Icon")!.GetComponent<Image>()!;
-        more.OnClick.AddListener(() => arrow.Sprite = sprites.Get(settings.isOpen ? UiSprites.ArrowLeft : UiSprites.ArrowRight));
+        void Fold()
+        {
+            settings.OpenCloseSettingsPanel();
+            arrow.Sprite = sprites.Get(settings.isOpen ? UiSprites.ArrowLeft : UiSprites.ArrowRight);
+        }
+        more.OnClick.AddListener(Fold);
 
         settings.extendedSettingsAnimator = BuildFoldOut(root, content, settings);
         settings.settingsPanel = panel;
         settings.languagePanel = BuildLanguages(root, settings);
         settings.confirmPanel = BuildConfirm(root, settings);
+        // Escape closes the topmost of them first: the question, the language list, the fold-out
+        BackHandler.On(settings.confirmPanel, settings.CancelRestart);
+        BackHandler.On(settings.languagePanel, settings.CloseLanguages);
+        BackHandler.On(content.Find("Extended")!, Fold, () => settings.isOpen);
         navigator.Register(ScreenNames.SETTINGS, panel);
         return settings;
     }
