@@ -83,6 +83,9 @@ public static class BattleResolution
         return null;
     }
 
+    /// <summary>How many places the showdown of <paramref name="type"/> has at <paramref name="trophies"/>; 0 without a row.</summary>
+    public static int PlaceCount(Config config, BattleTypes type, int trophies) => Places(config, type, trophies)?.Length ?? 0;
+
     private static int[]? Places(Config config, BattleTypes type, int trophies)
     {
         var row = RewardRow(config, trophies);

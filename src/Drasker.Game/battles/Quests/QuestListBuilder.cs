@@ -64,7 +64,7 @@ public static class QuestListBuilder
         var go = Node(parent, "Quest", V(0.5f, 1), V(1000, ROW_HEIGHT), default, V(0.5f, 1));
         var face = Fill(go, "Face", UiSprites.Card, UiColors.Card);
 
-        var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), V(0, 0.5f), V(104, 104), V(70, 0));
+        var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), V(0, 0.5f), V(104, 104), V(18, 0));
         var draskerIcon = Image(frame.GameObject, "DraskerIcon", null, Color.White, V(0.5f, 0.5f), V(96, 96));
         draskerIcon.PreserveAspect = true;
         var modeIcon = Image(frame.GameObject, "ModeIcon", null, Color.White, V(0.5f, 0.5f), V(88, 88));

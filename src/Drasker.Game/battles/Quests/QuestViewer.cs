@@ -48,6 +48,8 @@ public class QuestViewer : Component
         icon.Sprite = Host.Sprites.GetOrNull(quest.Icon);
         int progress = PlayerData.QuestProgress(quest.ID);
         _progressSlider.SetupSlider(0, quest.MaxValue, progress);
+        // the bar's caption follows its value only once the bar is awake; a row drawn before that writes it here
+        _progressSlider._progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(progress, quest.MaxValue), quest.MaxValue);
         _tokensAmound.Text = quest.RewardAmount.ToString(CultureInfo.InvariantCulture);
         bool finished = progress >= quest.MaxValue;
         _claimButton?.GameObject.SetActive(finished);
