@@ -72,15 +72,28 @@ public partial class BattleManager
 
     private void ShowResult(int trophySum, int tokenSum)
     {
-        trophiesResult.Text = BattleLogBase.Signed(trophySum);
-        tokensResult.Text = "+" + tokenSum.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        resultStateKey.TranslateKey = trophySum > 0 ? "TID_BATTLE_END_TITLE_VICTORY"
-            : trophySum < 0 ? "TID_BATTLE_END_TITLE_DEFEAT"
-            : "TID_BATTLE_END_TITLE_DRAW";
-        resultStateText.Text = resultStateText.Text.ToUpper(System.Globalization.CultureInfo.CurrentCulture);
-        bool defeat = trophySum < 0;
-        resultStateText.Color = defeat ? DefeatText : VictoryText;
-        resultStateImage.Color = defeat ? DefeatImage : VictoryImage;
+        var result = BattleResult.For(trophySum, tokenSum);
+        trophiesResult.Text = result.TrophiesText;
+        tokensResult.Text = result.TokensText;
+        resultStateKey.TranslateKey = result.TitleKey;
+        resultStateText.Text = resultStateText.Text.ToUpper(LanguageCulture());
+        resultStateText.Color = result.TextColor;
+        resultStateImage.Color = result.ImageColor;
+    }
+
+    // upper case by the rules of the language shown (a Turkish dotted i stays dotted)
+    private static System.Globalization.CultureInfo LanguageCulture()
+    {
+        if (PlayerData.Data is not { } data)
+            return System.Globalization.CultureInfo.InvariantCulture;
+        try
+        {
+            return System.Globalization.CultureInfo.GetCultureInfo(data.Language.ToString().ToLowerInvariant());
+        }
+        catch (System.Globalization.CultureNotFoundException)
+        {
+            return System.Globalization.CultureInfo.InvariantCulture;
+        }
     }
 
     private void ShowSearchedMode(EventInfo eventInfo)

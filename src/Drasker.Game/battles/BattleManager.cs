@@ -15,11 +15,6 @@ public partial class BattleManager : Component
     /// <summary>The fixed text of a battle that cannot be played because of its content.</summary>
     public const string BROKEN_BATTLE_ALERT = "ERROR. TRY LATER.";
 
-    public static readonly Color DefeatText = Color.FromFloats(0.94f, 0.54f, 0.22f);
-    public static readonly Color DefeatImage = Color.FromFloats(0.6f, 0.13f, 0.09f);
-    public static readonly Color VictoryText = Color.FromFloats(1f, 1f, 0.76f);
-    public static readonly Color VictoryImage = Color.FromFloats(0.04f, 0.3f, 0.94f);
-
     public EventInfo[] eventInfos = [];
     /// <summary>The log layout of each battle type, by the type's value.</summary>
     public Func<GameObject, BattleLogBase>?[] battleLogTemplates = new Func<GameObject, BattleLogBase>?[Enum.GetValues<BattleTypes>().Length];

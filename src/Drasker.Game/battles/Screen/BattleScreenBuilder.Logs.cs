@@ -12,7 +12,7 @@ public static partial class BattleScreenBuilder
     {
         var panel = Stretched(screen, "Logs");
         var result = Node(panel, "Result", V(0.5f, 1), V(1400, 104), V(0, -150), V(0.5f, 1));
-        var banner = Fill(result, "Banner", UiSprites.Ribbon, BattleManager.VictoryImage);
+        var banner = Fill(result, "Banner", UiSprites.Ribbon, BattleResult.VictoryImage);
         var title = Text(result, "Title", "", 64, V(0.5f, 0.5f), V(560, 90), V(0, 6));
         var key = title.GameObject.AddComponent<Translator>();
         var trophyPill = Node(result, "TrophySum", V(0, 0.5f), V(250, 76), V(110, 4));
