@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Drasker.Engine;
 using Drasker.Engine.Raylib;
 using Drasker.Game;
@@ -25,7 +24,7 @@ internal static class BattleBench
         foreach (var (index, name) in new[] { (0, "team (6 rows each)"), (1, "solo showdown (10 rows)"), (2, "duo showdown (10 rows)") })
         {
             var button = manager.Events[index].GetComponent<Button>()!;
-            double press = Median(runs, button.Press, () =>
+            double press = Collection.CollectionBench.Median(runs, button.Press, () =>
             {
                 manager.ShowEvents();
                 driver.Step();
@@ -34,7 +33,7 @@ internal static class BattleBench
         }
         manager.Events[1].GetComponent<Button>()!.Press();
         driver.StepSeconds(BattleManager.MAX_SEARCH + 0.2);
-        var frame = Median(runs, () => driver.Step(), () => { });
+        var frame = Collection.CollectionBench.Median(runs, () => driver.Step(), () => { });
         Console.WriteLine($"  one headless frame with three ten-row logs on screen: {frame:F3} ms (median of {runs})");
         driver.Scene.Clear();
         Window(args.Length > 1 && int.TryParse(args[1], out var f) ? f : 600);
@@ -76,24 +75,5 @@ internal static class BattleBench
         {
             try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
         }
-    }
-
-    private static double Median(int runs, Action work, Action between)
-    {
-        for (int i = 0; i < 20; i++)
-        {
-            work();
-            between();
-        }
-        var samples = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            work();
-            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            between();
-        }
-        Array.Sort(samples);
-        return samples[runs / 2];
     }
 }
