@@ -53,6 +53,18 @@ public partial class BattleManager : Component
     {
         BuildEvents();
         ShowBattlesCount();
+        Localization.OnLanguageChanged += Relabel;
+    }
+
+    protected override void OnDestroy() => Localization.OnLanguageChanged -= Relabel;
+
+    // the title's key brings back its text in the new language, in mixed case; the place lines are plain texts
+    private void Relabel()
+    {
+        if (resultStateKey.TranslateKey.Length > 0)
+            resultStateText.Text = resultStateText.Text.ToUpper(LanguageCulture());
+        foreach (var log in logs)
+            log.Relabel();
     }
 
     // coming back to the screen after a battle shows the events again; a search under way finishes first

@@ -87,6 +87,26 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void A_language_change_keeps_the_result_upper_case_and_rewrites_the_place_lines_and_quest_rows()
+    {
+        using var game = new BattleGame();
+        game.Open();
+        game.Play(1);
+        bool loaded = false;
+        Localization.Instance!.SetLanguage(Languages.TR, () => loaded = true);
+        game.Game.Driver.StepUntil(() => loaded, what: "the Turkish table");
+        game.Game.Step();
+
+        var key = BattleResult.For(game.Manager.Logs.Sum(l => l.Outcome.Trophies), 0).TitleKey;
+        Assert.Equal(Localization.Translate[key].ToUpper(new System.Globalization.CultureInfo("tr")), game.Game.Label(BattleGame.Title));
+        var log = game.Manager.Logs.Single();
+        Assert.StartsWith(Localization.Translate["TID_HERO_INFO_RANK"] + ": ", log.battleStateText.Text);
+        game.Game.Click(BattleGame.Screen + "/QuestsButton");
+        var goal = QuestManager.Database.Quests[0].MaxValue.ToString();
+        Assert.StartsWith(Localization.Translate["TID_QUEST_DESC_1"].Replace("{0}", goal), game.Game.Label(BattleGame.QuestRows + "/Quest0/Condition"));
+    }
+
+    [Fact]
     public void A_battle_with_a_broken_content_row_is_not_played_and_moves_nothing()
     {
         using var game = new BattleGame();

@@ -25,6 +25,15 @@ public abstract class BattleLogBase : Component
     public int levelRange;
     public int playersPosititon;
 
+    private (int Place, int Change)? shownPlace;
+
+    /// <summary>Writes the showdown outcome line again in the current language (the default line follows by its key).</summary>
+    public void Relabel()
+    {
+        if (shownPlace is { } shown)
+            ShowPlace(shown.Place, shown.Change);
+    }
+
     /// <summary>The battle as resolved by the last <see cref="Initialize"/>.</summary>
     public BattleOutcome Outcome { get; protected set; }
 
@@ -122,6 +131,7 @@ public abstract class BattleLogBase : Component
     /// <summary>The showdown outcome line: the translated rank word and the place, green above 0 trophies, red below, grey at 0.</summary>
     protected void ShowPlace(int place, int change)
     {
+        shownPlace = (place, change);
         battleStateKey.TranslateKey = "";
         battleStateText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Localization.Translate["TID_HERO_INFO_RANK"], place + 1);
         battleStateText.Color = change > 0 ? WinColor : change < 0 ? LossColor : EvenColor;

@@ -25,12 +25,17 @@ public partial class QuestManager : Component
     protected override void Awake()
     {
         Changed += Refresh;
+        Localization.OnLanguageChanged += Refresh;
         Refresh();
     }
 
     protected override void OnEnable() => Refresh();
 
-    protected override void OnDestroy() => Changed -= Refresh;
+    protected override void OnDestroy()
+    {
+        Changed -= Refresh;
+        Localization.OnLanguageChanged -= Refresh;
+    }
 
     /// <summary>Draws every row again from the progress; rebuilds the rows when the quests themselves were replaced.</summary>
     public void Refresh()
