@@ -4,22 +4,20 @@ using Drasker.Game;
 namespace Drasker.EndToEnd.Tests;
 
 /// <summary>
-/// Battles in the real window, from the main screen to three battles and their result, at two window sizes and in
-/// Russian. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// Battles in the real window, from the main screen to three battles and their result, at 1920×1080 in English and at
+/// 1280×720 in Russian. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class BattleWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
 {
     private readonly TempHome _home = new();
 
-    [WindowFact]
-    public void Main_screen_to_a_triple_battle_and_back_at_1280x720() => Play("1280x720", "en", 1280, 720);
-
+    // two runs cover both sizes and a Cyrillic language without a third window beside the other window tests
     [WindowFact]
     public void Main_screen_to_a_triple_battle_and_back_at_1920x1080() => Play("1920x1080", "en", 1920, 1080);
 
     [WindowFact]
-    public void Main_screen_to_a_triple_battle_and_back_in_russian() => Play("1280x720", "ru", 1280, 720);
+    public void Main_screen_to_a_triple_battle_and_back_at_1280x720_in_russian() => Play("1280x720", "ru", 1280, 720);
 
     private void Play(string size, string language, int width, int height)
     {
