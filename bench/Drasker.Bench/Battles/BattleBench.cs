@@ -21,7 +21,14 @@ internal static class BattleBench
         manager.battlesCount = BattleManager.MAX_BATTLES;
 
         Console.WriteLine($"battles: one press of x{manager.battlesCount}, {manager.Events.Count} events on offer");
-        foreach (var (index, name) in new[] { (0, "team (6 rows each)"), (1, "solo showdown (10 rows)"), (2, "duo showdown (10 rows)") })
+        // past the JIT's warm-up tiers for every layout before any is timed
+        for (int i = 0; i < 150; i++)
+        {
+            manager.Events[i % 3].GetComponent<Button>()!.Press();
+            manager.ShowEvents();
+            driver.Step();
+        }
+        foreach (var (index, name) in new[] { (1, "solo showdown (10 rows)"), (2, "duo showdown (10 rows)"), (0, "team (6 rows each)") })
         {
             var button = manager.Events[index].GetComponent<Button>()!;
             double press = Collection.CollectionBench.Median(runs, button.Press, () =>
@@ -63,7 +70,13 @@ internal static class BattleBench
             for (int i = 0; i < 240; i++) window.Frame();
             var logs = Startup.WindowBench.Measure(window, frames, warmup: 0);
             Console.WriteLine($"  the same with three ten-row logs: {logs.Fps:F1} fps, slowest frame {logs.Slowest:F1} ms, {window.LastDrawList.Count} draw commands");
+            backend.TargetFrameRate = 0;
+            var free = Startup.WindowBench.Measure(window, frames, warmup: 10);
+            Console.WriteLine($"  the logs uncapped: {free.Median:F2} ms per drawn frame (median)");
             Navigator.Instance!.ShowMain();
+            var freeMain = Startup.WindowBench.Measure(window, frames, warmup: 10);
+            Console.WriteLine($"  the main screen uncapped, same run: {freeMain.Median:F2} ms per drawn frame (median), {window.LastDrawList.Count} draw commands");
+            backend.TargetFrameRate = 60;
             var main = Startup.WindowBench.Measure(window, frames, warmup: 30);
             Console.WriteLine($"  the main screen in the same run, for comparison: {main.Fps:F1} fps");
         }

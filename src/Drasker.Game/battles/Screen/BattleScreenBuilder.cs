@@ -17,8 +17,8 @@ public static partial class BattleScreenBuilder
     {
         var screen = Stretched(canvas, SCREEN);
         UiKit.Backdrop(screen, Backdrop);
-        var rays = Image(screen, "Rays", UiSprites.Rays, new Color(255, 255, 255, 18), V(0.5f, 0.5f), V(1900, 1900));
-        rays.GameObject.AddComponent<Rotator>().speed = 0.4f;
+        // a still glow behind the cards: a turning full-screen picture costs a software renderer half its frame rate
+        Image(screen, "Glow", UiSprites.Glow, new Color(120, 160, 255, 60), V(0.5f, 0.5f), V(1500, 1100), V(0, 40));
 
         var events = Stretched(screen, "Events");
         var grid = Node(events, "Grid", V(0.5f, 0.5f), V(1800, 680), V(0, 40));

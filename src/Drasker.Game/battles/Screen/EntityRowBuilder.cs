@@ -22,7 +22,7 @@ public static class EntityRowBuilder
         var avatar = Image(row, "Avatar", null, Color.White, V(0, 0.5f), V(44, 44), V(x, 0));
         avatar.Transform.Pivot = V(0, 0.5f);
         avatar.PreserveAspect = true;
-        var name = Text(row, "Name", "", 28, V(0, 0.5f), V(width - x - 54 - 204, 44), V(x + 54, 0), TextAnchor.MiddleLeft);
+        var name = Plain(Text(row, "Name", "", 28, V(0, 0.5f), V(width - x - 54 - 204, 44), V(x + 54, 0), TextAnchor.MiddleLeft, outline: false));
         name.Transform.Pivot = V(0, 0.5f);
         var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
         badge.PreserveAspect = true;
@@ -41,7 +41,7 @@ public static class EntityRowBuilder
         return viewer;
     }
 
-    // thirty rows of numbers are drawn with a drop shadow only: the full outline draws each text eight more times
+    // the thirty rows' texts are drawn with a drop shadow only: the full outline draws each text eight more times
     private static Label Plain(Label label)
     {
         label.Shadow = true;
