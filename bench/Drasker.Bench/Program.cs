@@ -10,6 +10,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
     ["server"] = Drasker.Bench.Server.ServerBench.Run,
+    ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
     ["shop"] = Drasker.Bench.Shop.ShopBench.Run,
 };
 
