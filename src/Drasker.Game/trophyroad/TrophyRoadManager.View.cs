@@ -43,6 +43,7 @@ public partial class TrophyRoadManager
         if (built || parent == null)
             return;
         built = true;
+        Instance = this;
         Items = new List<RoadItem>(GameData.Config.RewardItems.Items);
         RoadContent.Report(Items);
         RepairClaims();
@@ -153,11 +154,19 @@ public partial class TrophyRoadManager
             if (marker.ActiveSelf != on)
                 marker.SetActive(on);
         }
+        // the arrows follow the player's own scrolling too; a glide sets them when it ends
+        if (!IsGliding && moveToLeft != null)
+            Normalize();
     }
 
     /// <summary>The trophy count and the fill: it reaches the current trophies between the items around them.</summary>
     public void UpdateRoad()
     {
+        if (avatar != null)
+        {
+            avatar.Sprite = AvatarController.Instance?.MainAvatar;
+            avatar.Enabled = avatar.Sprite != null;
+        }
         currentTrophies.Text = PlayerData.Trophies.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (MinNextItem() != null)
             SetSliderFiller();
@@ -197,7 +206,12 @@ public partial class TrophyRoadManager
         return PastLastFillWidth(itemsRects[index].AnchoredPosition.X, Items[index].League.Trophies, PlayerData.Trophies);
     }
 
-    private void SetSliderFiller(float x) => filler.SizeDelta = filler.SizeDelta with { X = MathF.Max(0, x) };
+    private void SetSliderFiller(float x)
+    {
+        filler.SizeDelta = filler.SizeDelta with { X = MathF.Max(0, x) };
+        if (avatar?.GameObject.Parent is { } rider)
+            rider.Transform.AnchoredPosition = rider.Transform.AnchoredPosition with { X = filler.AnchoredPosition.X + filler.SizeDelta.X };
+    }
 
     /// <summary>The rectangle to centre on: the first item saved as claimable, else the next goal, else the last item; null on an empty road.</summary>
     private RectTransform? GetClaimableItemRect()

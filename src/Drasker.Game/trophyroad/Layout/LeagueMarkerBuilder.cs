@@ -42,7 +42,7 @@ internal static class LeagueMarkerBuilder
             level = Text(badge.GameObject, "Text", "", 28, V(0.5f, 0.5f), V(70, 36), default, TextAnchor.MiddleCenter, UiColors.Gold);
         }
 
-        var count = Node(root, "Trophies", V(0.5f, 0), V(190, 50), V(0, -30 - (type == LeagueType.Empty ? 20 : 16)), V(0.5f, 1));
+        var count = Node(root, "Trophies", V(0.5f, 0.5f), V(190, 50), V(0, -74), V(0.5f, 1));
         Fill(count, "Back", UiSprites.Pill, UiColors.Pill);
         var icon = Image(count, "Icon", UiSprites.Trophy, Color.White, V(0, 0.5f), V(48, 48), V(4, 0));
         icon.Transform.Pivot = V(0, 0.5f);

@@ -90,7 +90,7 @@ internal static class RewardCardBuilder
 
     private static void AddStates(Animator animator, bool big)
     {
-        animator.AddState(IDLE, Look(new AnimationClip(IDLE, 0), big, glow: 0, lockOn: true, check: false, shade: 0.3f));
+        animator.AddState(IDLE, Look(new AnimationClip(IDLE, 0), big, glow: 0, lockOn: true, check: false, shade: 0.22f));
         animator.AddState(TrophyRoadRewardViewer.NOT_CLAIMABLE, Look(new AnimationClip(TrophyRoadRewardViewer.NOT_CLAIMABLE, 0), big, glow: 0, lockOn: false, check: false, shade: 0));
         var claimable = new AnimationClip(TrophyRoadRewardViewer.CLAIMABLE, 1.2f, loop: true)
             .Active("Face/Lock", (0f, false))

@@ -14,7 +14,7 @@ internal static class RoadScreenBuilder
     public const string SCREEN = "TrophyRoad";
     /// <summary>Where the strip starts in the content, and how high its bar stands above the window's bottom.</summary>
     public const float STRIP_X = 260;
-    public const float STRIP_Y = 70;
+    public const float STRIP_Y = 150;
 
     public static TrophyRoadManager Build(GameObject canvas, BackHandler awayGuard, AlternativePointReward? offer)
     {
@@ -50,13 +50,11 @@ internal static class RoadScreenBuilder
         var fill = Image(strip, "Filler", RoadLook.Fill, Color.White, V(0, 0), V(0, 34), V(0, TrophyRoadManager.MARKER_Y), sliced: true);
         fill.Transform.Pivot = V(0, 0.5f);
         var markers = Stretched(strip, "Items");
-        var avatarFrame = Image(fill.GameObject, "Avatar", RoadLook.Frame, Color.White, V(1, 0.5f), V(96, 96), V(0, 0));
+        // the player's avatar rides the end of the fill, above the markers
+        var avatarFrame = Image(strip, "Avatar", RoadLook.Frame, Color.White, V(0, 0), V(104, 104), V(0, TrophyRoadManager.MARKER_Y));
         avatarFrame.Transform.Pivot = V(0.5f, 0.5f);
-        avatarFrame.Transform.AnchoredPosition = V(0, 0);
-        var avatar = Image(avatarFrame.GameObject, "Picture", null, Color.White, V(0.5f, 0.5f), V(78, 78));
+        var avatar = Image(avatarFrame.GameObject, "Picture", null, Color.White, V(0.5f, 0.5f), V(74, 74));
         avatar.PreserveAspect = true;
-        // above the markers so the rider is never hidden behind a card's stem
-        fill.Transform.SetAsLastSibling();
 
         var header = Node(screen, "Header", V(0.5f, 1), V(0, 140), default, V(0.5f, 1));
         header.Transform.AnchorMin = V(0, 1);

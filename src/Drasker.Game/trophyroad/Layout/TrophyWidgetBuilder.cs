@@ -23,7 +23,7 @@ internal static class TrophyWidgetBuilder
         // the widget shows the count itself
         tile.Find("Trophies")?.SetActive(false);
 
-        var root = Node(tile, "TrophyWidget", V(1, 1), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), V(0, 30), V(1, 0.5f));
+        var root = Node(tile, "TrophyWidget", V(1, 1), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), V(0, -2), V(1, 0.5f));
         var bar = Image(root, "Bar", UiSprites.ButtonGrey, Color.White, V(1, 0.5f), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), default, sliced: true);
         bar.Transform.Pivot = V(1, 0.5f);
         bar.RaycastTarget = true;
