@@ -45,8 +45,9 @@ public class RoadRuleTests
     }
 
     [Theory]
-    [InlineData(1000, 200.4f)]
     [InlineData(950, 62.6f)]
+    [InlineData(1000, 125.2f)]
+    [InlineData(1060, 200.4f)]
     [InlineData(5000, 200.4f)]  // it stops 160 trophies' worth past the last marker
     public void Past_the_last_item_the_fill_ends_a_little_beyond_its_marker(int trophies, float past)
     {
