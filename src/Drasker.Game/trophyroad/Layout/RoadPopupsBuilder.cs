@@ -9,6 +9,7 @@ internal static class RoadPopupsBuilder
 {
     private const int COLUMNS = 6;
     private const float GAP = 22;
+    private const float VIEW_HEIGHT = 840;
 
     /// <summary>The chooser that covers the road while the player picks who gets the points.</summary>
     public static DraskPointReward Chooser(GameObject screen, TrophyRoadManager manager, AlternativePointReward? offer)
@@ -25,7 +26,7 @@ internal static class RoadPopupsBuilder
         pill.Transform.Place(V(1, 0.5f), V(230, 70), V(-40, 0), V(1, 0.5f));
 
         float width = COLUMNS * DraskerCardBuilder.Size.X + (COLUMNS - 1) * GAP;
-        var viewport = Node(root, "Viewport", V(0.5f, 0), V(width + 60, 900), V(0, 20), V(0.5f, 0));
+        var viewport = Node(root, "Viewport", V(0.5f, 0), V(width + 60, VIEW_HEIGHT), V(0, 30), V(0.5f, 0));
         var catcher = viewport.AddComponent<Image>();
         catcher.Color = Color.Clear;
         viewport.AddComponent<RectMask>();
@@ -59,8 +60,10 @@ internal static class RoadPopupsBuilder
             card.AnchoredPosition = V(x0 + i % COLUMNS * (size.X + GAP), -(i / COLUMNS) * (size.Y + GAP) - 10);
         }
         int rows = (cards.Count + COLUMNS - 1) / COLUMNS;
-        content.SizeDelta = content.SizeDelta with { Y = rows * (size.Y + GAP) + 20 };
-        content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
+        float height = rows * (size.Y + GAP) + 20;
+        content.SizeDelta = content.SizeDelta with { Y = height };
+        // a short list stands in the middle of the window rather than under the title
+        content.AnchoredPosition = content.AnchoredPosition with { Y = -MathF.Max(0, (VIEW_HEIGHT - height) / 2) };
     }
 
     /// <summary>The card that tells the player which minigame they may now play for free.</summary>
