@@ -38,11 +38,12 @@ internal static class LeagueMarkerBuilder
             }
             emblem = Image(root, "Emblem", null, Color.White, V(0.5f, 0.5f), V(side, side));
             emblem.PreserveAspect = true;
-            var badge = Image(root, "Level", UiSprites.Pill, UiColors.Pill, V(0.5f, 0), V(76, 40), V(0, -6));
+            var badge = Image(root, "Level", UiSprites.Pill, UiColors.Pill, V(0.5f, 0.5f), V(76, 40), V(0, -side / 2 + 6));
             level = Text(badge.GameObject, "Text", "", 28, V(0.5f, 0.5f), V(70, 36), default, TextAnchor.MiddleCenter, UiColors.Gold);
         }
 
-        var count = Node(root, "Trophies", V(0.5f, 0.5f), V(190, 50), V(0, -74), V(0.5f, 1));
+        // every threshold on one line under the bar, clear of the biggest emblem's sub-level
+        var count = Node(root, "Trophies", V(0.5f, 0.5f), V(190, 50), V(0, -104), V(0.5f, 1));
         Fill(count, "Back", UiSprites.Pill, UiColors.Pill);
         var icon = Image(count, "Icon", UiSprites.Trophy, Color.White, V(0, 0.5f), V(48, 48), V(4, 0));
         icon.Transform.Pivot = V(0, 0.5f);
