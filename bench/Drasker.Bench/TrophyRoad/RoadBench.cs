@@ -38,11 +38,11 @@ public static class RoadBench
                 var manager = TrophyRoadManager.Instance!;
                 Console.WriteLine($"road: {manager.Items.Count} items, {host.Scene.ComponentCount} components in the scene");
                 Console.WriteLine($"  first open (builds the road and its {manager.Items.Count} cards, then opens it): {first:F1} ms");
-                double open = Median(runs, manager.OpenPanel, () => host.Frame());
+                double open = Collection.CollectionBench.Median(runs, manager.OpenPanel, () => host.Frame());
                 Console.WriteLine($"  OpenPanel (states, captions, culling, centring, fill, arrows): {open:F3} ms (median of {runs}; target under 5 ms)");
                 float width = manager.content.SizeDelta.X;
                 int step = 0;
-                double drag = Median(runs * 4, () =>
+                double drag = Collection.CollectionBench.Median(runs * 4, () =>
                 {
                     manager.content.AnchoredPosition = manager.content.AnchoredPosition with { X = -(step++ * 37 % width) };
                     manager.OnContentDrag();
@@ -99,24 +99,5 @@ public static class RoadBench
             }
             manager.content.AnchoredPosition = manager.content.AnchoredPosition with { X = _x };
         }
-    }
-
-    private static double Median(int runs, Action work, Action between)
-    {
-        for (int i = 0; i < 20; i++)
-        {
-            work();
-            between();
-        }
-        var samples = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            work();
-            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            between();
-        }
-        Array.Sort(samples);
-        return samples[runs / 2];
     }
 }
