@@ -41,7 +41,14 @@ public partial class TrophyRoadRewardViewer
                 valueImageRect.SizeDelta = valueImageRect.SizeDelta with { Y = skin.HeightMultiplier * DRASKER_HEIGHT };
                 valueText.Text = Localization.Translate["TID_SHOP_OFFER_HOR_DRASKER"] + ":" + drasker.GetTranslatedName(0);
                 break;
+            case RewardType.Minigame when r.Value >= 1 && r.Value <= MinigameReward.MINIGAMES:
+                // the card says which game the free play is for
+                valueImage.Sprite = Host.Sprites.GetOrNull(RoadContent.Pictogram(r));
+                valueText.Text = Localization.Translate[MinigameReward.NameKeys[r.Value - 1]];
+                break;
         }
+        // a reward the content cannot draw shows no blank square
+        valueImage.Enabled = valueImage.Sprite != null;
     }
 
     /// <summary>Plays the look of the card's state; a collected card stops taking presses.</summary>
