@@ -21,8 +21,7 @@ internal static class RoadScreenBuilder
         var screen = Stretched(canvas, SCREEN);
         screen.SetActive(false);
         Backdrop(screen, RoadLook.Backdrop);
-        var glow = Image(screen, "Glow", UiSprites.Glow, new Color(255, 200, 120, 60), V(0.5f, 0.5f), V(2200, 1400));
-        glow.Transform.Stretch(-300);
+        Image(screen, "Glow", UiSprites.Glow, new Color(255, 200, 120, 60), V(0.5f, 0.5f), V(1500, 1000), V(0, 40));
 
         var road = Stretched(screen, "Road");
         var viewport = Node(road, "Viewport", V(0.5f, 0.5f), V(0, 0));

@@ -41,14 +41,15 @@ internal static class TrophyWidgetBuilder
         var count = Text(left, "Count", "0", 34, V(0, 0.5f), V(110, 44), V(122, 12), TextAnchor.MiddleLeft);
         count.Transform.Pivot = V(0, 0.5f);
 
-        var sliderRoot = Node(left, "Progress", V(0, 0.5f), V(230, 20), V(76, -20), V(0, 0.5f));
+        var sliderRoot = Node(left, "Progress", V(0, 0.5f), V(220, 22), V(84, -20), V(0, 0.5f));
         Fill(sliderRoot, "Back", UiSprites.BarBack, Color.White);
         var fillArea = Stretched(sliderRoot, "FillArea", 3);
         var fill = Fill(fillArea, "Fill", UiSprites.BarFill, new Color(255, 214, 64));
         var slider = sliderRoot.AddComponent<Slider>();
         slider.FillRect = fill.Transform;
         slider.Interactable = false;
-        var avatar = Image(sliderRoot, "Avatar", null, Color.White, V(0, 0.5f), V(40, 40), V(-20, 0));
+        // the player's avatar rides the end of the fill, as on the road
+        var avatar = Image(fill.GameObject, "Avatar", null, Color.White, V(1, 0.5f), V(38, 38));
         avatar.PreserveAspect = true;
 
         var next = Image(left, "NextReward", null, Color.White, V(0, 0.5f), V(64, 64), V(322, 0));
