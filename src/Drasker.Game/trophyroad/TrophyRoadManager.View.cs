@@ -94,6 +94,8 @@ public partial class TrophyRoadManager
         SetItemsStates(false);
         OnContentDrag();
         content.AnchoredPosition = content.AnchoredPosition with { X = GetTargetX() };
+        lastContentX = content.AnchoredPosition.X;
+        movedByPlayer = false;
         OnContentDrag();
         UpdateRoad();
         Normalize();
@@ -275,6 +277,7 @@ public partial class TrophyRoadManager
         Normalize(false, false);
         glide?.Kill();
         scroll?.StopMovement();
+        movedByPlayer = false;
         glide = content.AnchorPosXTo(GetTargetX(), SNAP_DURATION).OnComplete(() =>
         {
             glide = null;
@@ -285,6 +288,13 @@ public partial class TrophyRoadManager
     /// <summary>True while the content glides to its target.</summary>
     public bool IsGliding => glide is { IsActive: true };
 
+    /// <summary>Below this speed (units per second) a strip the player let go of settles on the nearest item.</summary>
+    public const float SETTLE_SPEED = 250;
+    public const float SETTLE_DURATION = 0.25f;
+
+    private float lastContentX = float.NaN;
+    private bool movedByPlayer;
+
     protected override void Update()
     {
         // the player's drag wins over a glide
@@ -293,5 +303,35 @@ public partial class TrophyRoadManager
             glide.Kill();
             glide = null;
         }
+        float x = content.AnchoredPosition.X;
+        bool moved = x != lastContentX && !float.IsNaN(lastContentX);
+        lastContentX = x;
+        if (IsGliding)
+            return;
+        if (moved || scroll is { IsDragging: true })
+            movedByPlayer = true;
+        if (!movedByPlayer || scroll is { IsDragging: true } || MathF.Abs(scroll?.Velocity.X ?? 0) > SETTLE_SPEED)
+            return;
+        movedByPlayer = false;
+        SettleOnNearest();
+    }
+
+    /// <summary>Glides the strip the short way to the item nearest the middle of the window, once the player lets it rest.</summary>
+    public void SettleOnNearest()
+    {
+        if (itemsRects.Count == 0)
+            return;
+        float x = content.AnchoredPosition.X;
+        float centre = -x - sliderRect.AnchoredPosition.X + viewport.Size.X / 2;
+        int nearest = Math.Clamp((int)MathF.Round((centre - itemsRects[0].AnchoredPosition.X) / SPACING), 0, itemsRects.Count - 1);
+        float target = Math.Clamp(-itemsRects[nearest].AnchoredPosition.X - sliderRect.AnchoredPosition.X + viewport.Size.X / 2, GetMaxX(), 0);
+        if (MathF.Abs(target - x) < 1)
+            return;
+        scroll?.StopMovement();
+        glide = content.AnchorPosXTo(target, SETTLE_DURATION, Ease.OutQuad).OnComplete(() =>
+        {
+            glide = null;
+            Normalize();
+        });
     }
 }

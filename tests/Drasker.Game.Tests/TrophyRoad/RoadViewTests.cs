@@ -69,6 +69,26 @@ public class RoadViewTests
     }
 
     [Fact]
+    public void A_wheel_notch_steps_one_item_and_a_drag_comes_to_rest_on_an_item()
+    {
+        using var road = new RoadScene();
+        RoadScene.Last = 19;
+        RoadScene.SetTrophies(GameData.Config.RewardItems.Items[20].League.Trophies);
+        road.Open();
+        Assert.Equal(0, ScreenX(road, 20), 1);
+
+        road.Game.Driver.Scroll(RoadScene.Screen + "/Road/Viewport", -1);
+        road.Game.StepSeconds(1);
+        Assert.Equal(0, ScreenX(road, 21), 1);
+
+        road.Game.Driver.Drag(RoadScene.Screen + "/Road/Viewport", new Vector2(-1000, 0));
+        road.Game.StepSeconds(3);
+        var nearest = Enumerable.Range(0, road.Manager.Items.Count).MinBy(i => MathF.Abs(ScreenX(road, i)));
+        Assert.Equal(0, ScreenX(road, nearest), 1);
+        Assert.True(nearest > 21);
+    }
+
+    [Fact]
     public void Everything_collected_the_road_centres_on_its_last_item_and_the_fill_ends_past_it()
     {
         using var road = new RoadScene();

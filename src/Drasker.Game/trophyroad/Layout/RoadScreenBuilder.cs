@@ -39,7 +39,10 @@ internal static class RoadScreenBuilder
         scroll.Content = content.Transform;
         scroll.Viewport = viewport.Transform;
         scroll.Vertical = false;
-        scroll.ScrollSensitivity = 120;
+        // one wheel notch steps one item along the road
+        scroll.ScrollSensitivity = TrophyRoadManager.SPACING;
+        // a flick glides a few items rather than half the road before it settles
+        scroll.DecelerationRate = 0.03f;
 
         var strip = Node(content, "Slider", V(0, 0), V(1000, 100), V(STRIP_X, STRIP_Y), V(0, 0));
         var track = Image(strip, "Track", RoadLook.Track, Color.White, V(0, 0), V(1000, 46), V(0, TrophyRoadManager.MARKER_Y), sliced: true);

@@ -50,6 +50,7 @@ internal static class TrophyWidgetBuilder
         slider.Interactable = false;
         // the player's avatar rides the end of the fill, as on the road
         var avatar = Image(fill.GameObject, "Avatar", null, Color.White, V(1, 0.5f), V(38, 38));
+        avatar.Transform.Pivot = V(0.5f, 0.5f);
         avatar.PreserveAspect = true;
 
         var next = Image(left, "NextReward", null, Color.White, V(0, 0.5f), V(64, 64), V(322, 0));
