@@ -38,6 +38,19 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Check("road-ru-", 4, (1920, 1080));
     }
 
+    [WindowFact]
+    public void A_free_play_and_points_paid_as_coins_when_every_drasker_is_at_top_power()
+    {
+        WriteSave(trophies: 320, Languages.EN, lastClaimed: 12, level: 9);
+        Play("road-freeplay-coins.txt", "1280x720");
+
+        var save = ReadSave();
+        Assert.Equal(14, save.LastClaimedTrophyRewardID);
+        Assert.Equal(1, save.MinigameFreePlays[0]);
+        Assert.Equal(80, save.Coins);
+        Check("road-fp-", 4, (1280, 720));
+    }
+
     private void Play(string script, string size)
     {
         var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
@@ -66,8 +79,8 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Assert.Equal(count, Directory.GetFiles(_home.Root, prefix + "*.png").Length);
     }
 
-    /// <summary>A player with Bolt and a second drasker, <paramref name="trophies"/> won with Bolt.</summary>
-    private void WriteSave(int trophies, Languages language, int lastClaimed)
+    /// <summary>A player with Bolt and Pebble at <paramref name="level"/>, <paramref name="trophies"/> won with Bolt.</summary>
+    private void WriteSave(int trophies, Languages language, int lastClaimed, int level = 1)
     {
         PlayerData.Draskers = [];
         GameData.Initialize(new JsonResourceLoader(Path.Combine(Repo.Root, "content", "Resources")));
@@ -80,8 +93,8 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
             MaxTrophies = trophies,
             LastClaimedTrophyRewardID = lastClaimed,
         };
-        save.Draskers.Add(new DraskerSave(0) { Trophies = trophies });
-        save.Draskers.Add(new DraskerSave(1));
+        save.Draskers.Add(new DraskerSave(0) { Trophies = trophies, Level = level });
+        save.Draskers.Add(new DraskerSave(1) { Level = level });
         Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
     }
 

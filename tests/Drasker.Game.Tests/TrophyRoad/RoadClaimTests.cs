@@ -118,6 +118,7 @@ public class RoadClaimTests
         Assert.True(road.Game.IsActive(RoadScene.Offer));
         Assert.Equal("50", road.Game.Label(RoadScene.Offer + "/Card/Amount/Value"));
         Assert.Contains("25", road.Game.Label(RoadScene.Offer + "/Card/Description"));
+        Assert.Equal("Take the coins", road.Game.Label(RoadScene.Offer + "/Card/Take/Text"));
         // leaving the offer pays nothing and the item stays to collect
         road.Game.Driver.PressKey(Key.Escape);
         road.Game.Step();
@@ -192,6 +193,7 @@ public class RoadClaimTests
         int slot = road.Manager.Items[minigame].Reward.Value - 1;
         Assert.Equal(1, PlayerData.Data.MinigameFreePlays[slot]);
         Assert.Equal(minigame, RoadScene.Last);
+        Assert.Equal(("Later", "Play now"), (road.Game.Label(RoadScene.Screen + "/FreePlay/Card/Close/Text"), road.Game.Label(RoadScene.Screen + "/FreePlay/Card/Play/Text")));
         road.Game.Click(RoadScene.Screen + "/FreePlay/Card/Close");
         Assert.False(road.Game.IsActive(RoadScene.Screen + "/FreePlay"));
         Assert.Equal(ItemState.Claimed, road.Viewer(minigame).State);

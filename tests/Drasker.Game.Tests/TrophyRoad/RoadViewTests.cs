@@ -130,6 +130,10 @@ public class RoadViewTests
         Assert.True(view.rewardIconObject.ActiveSelf);
         Assert.Equal("12", view.trophies.Text);
         Assert.Equal((10f, 12f, 25f), (view.slider.MinValue, view.slider.Value, view.slider.MaxValue));
+
+        // the widget leads to the road as its tile does
+        road.Game.Click(RoadScene.Widget + "/Bar");
+        Assert.Equal(ScreenNames.TROPHY_ROAD, Navigator.Instance!.Current);
     }
 
     [Fact]

@@ -50,20 +50,21 @@ internal static class RoadPopupsBuilder
     {
         var size = DraskerCardBuilder.Size;
         int columns = Math.Min(COLUMNS, Math.Max(1, cards.Count));
+        int rows = (cards.Count + COLUMNS - 1) / COLUMNS;
         float rowWidth = columns * size.X + (columns - 1) * GAP;
+        float gridHeight = rows * (size.Y + GAP) + 20;
+        // a short list stands in the middle of the window rather than under the title
+        float top = MathF.Max(10, (VIEW_HEIGHT - gridHeight) / 2);
         float x0 = (content.SizeDelta.X - rowWidth) / 2;
         for (int i = 0; i < cards.Count; i++)
         {
             var card = cards[i].Transform;
             card.AnchorMin = card.AnchorMax = V(0, 1);
             card.Pivot = V(0, 1);
-            card.AnchoredPosition = V(x0 + i % COLUMNS * (size.X + GAP), -(i / COLUMNS) * (size.Y + GAP) - 10);
+            card.AnchoredPosition = V(x0 + i % COLUMNS * (size.X + GAP), -top - i / COLUMNS * (size.Y + GAP));
         }
-        int rows = (cards.Count + COLUMNS - 1) / COLUMNS;
-        float height = rows * (size.Y + GAP) + 20;
-        content.SizeDelta = content.SizeDelta with { Y = height };
-        // a short list stands in the middle of the window rather than under the title
-        content.AnchoredPosition = content.AnchoredPosition with { Y = -MathF.Max(0, (VIEW_HEIGHT - height) / 2) };
+        content.SizeDelta = content.SizeDelta with { Y = MathF.Max(VIEW_HEIGHT, top + gridHeight) };
+        content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
     }
 
     /// <summary>The card that tells the player which minigame they may now play for free.</summary>
@@ -77,8 +78,8 @@ internal static class RoadPopupsBuilder
         picture.PreserveAspect = true;
         var description = UiKit.Label(card, "Description", "", 34);
         description.Transform.Place(V(0.5f, 0.5f), V(660, 110), V(0, -120));
-        Button(card, "Close", UiSprites.ButtonBlue, "TID_ROAD_LATER", 38, V(0.5f, 0), V(300, 100), V(-170, 30), reward.Close, OnClickAudio.back);
-        Button(card, "Play", UiSprites.ButtonGreen, "TID_ROAD_PLAY_NOW", 38, V(0.5f, 0), V(300, 100), V(170, 30), reward.PlayNow, OnClickAudio.menu);
+        Translated(Button(card, "Close", UiSprites.ButtonBlue, "TID_ROAD_LATER", 38, V(0.5f, 0), V(300, 100), V(-170, 30), reward.Close, OnClickAudio.back));
+        Translated(Button(card, "Play", UiSprites.ButtonGreen, "TID_ROAD_PLAY_NOW", 38, V(0.5f, 0), V(300, 100), V(170, 30), reward.PlayNow, OnClickAudio.menu));
         reward.title = title;
         reward.description = description;
         reward.picture = picture;
@@ -100,7 +101,7 @@ internal static class RoadPopupsBuilder
         coin.PreserveAspect = true;
         var amount = Text(amountRow, "Value", "0", 84, V(1, 0.5f), V(310, 110), default, TextAnchor.MiddleLeft, UiColors.Gold);
         amount.Transform.Pivot = V(1, 0.5f);
-        var take = Button(card, "Take", UiSprites.ButtonGreen, "TID_ROAD_TAKE_COINS", 42, V(0.5f, 0), V(380, 110), V(0, 34), null, OnClickAudio.click);
+        var take = Translated(Button(card, "Take", UiSprites.ButtonGreen, "TID_ROAD_TAKE_COINS", 42, V(0.5f, 0), V(380, 110), V(0, 34), null, OnClickAudio.click));
         // the offer plays its own sound once the coins are taken
         take.GameObject.Scene.Destroy(take.GetComponent<AudioOnClickAction>());
         UiKit.CloseButton(card, offer.Hide);
@@ -110,5 +111,13 @@ internal static class RoadPopupsBuilder
         root.AddComponent<BackHandler>().OnBack = offer.Hide;
         root.SetActive(false);
         return offer;
+    }
+
+    /// <summary>A placed button's caption, given as a language key, follows the language.</summary>
+    private static Button Translated(Button button)
+    {
+        if (button.GameObject.Find("Text")?.GetComponent<Label>() is { } caption)
+            UiKit.SetText(caption, caption.Text);
+        return button;
     }
 }
