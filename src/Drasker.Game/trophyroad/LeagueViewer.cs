@@ -22,6 +22,7 @@ public class LeagueViewer : Component
             int emblem = (int)league.League;
             var emblems = GameData.Config.Leagues;
             leagueImage.Sprite = emblem >= 0 && emblem < emblems.Length ? Host.Sprites.GetOrNull(GameData.Config.GetLeague(emblem)) : null;
+            leagueImage.Enabled = leagueImage.Sprite != null;
         }
         if (level != null)
         {

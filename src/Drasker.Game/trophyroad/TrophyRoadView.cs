@@ -91,6 +91,9 @@ public class TrophyRoadView : Component
         trophyBarImage.Sprite = Host.Sprites.GetOrNull(waiting ? GameData.Config.TrophyRoadReward : GameData.Config.ButtonGrey);
         rewardIconObject.SetActive(waiting);
         trophyBarRect.SizeDelta = trophyBarRect.SizeDelta with { X = waiting ? TROPHY_MAX_X : TROPHY_MIN_X };
+        // a picture the content cannot give shows nothing rather than a blank square
+        foreach (var image in new[] { rewardIcon, leagueIcon, rewardIconClaimable })
+            image.Enabled = image.Sprite != null;
     }
 
     private Sprite? Sprite(TrophyRoadReward reward) => Host.Sprites.GetOrNull(RoadContent.Pictogram(reward));
