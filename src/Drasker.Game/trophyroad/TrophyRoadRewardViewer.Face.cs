@@ -59,7 +59,11 @@ public partial class TrophyRoadRewardViewer
         switch (State)
         {
             case ItemState.Claimed:
-                SetAnimation(reward.Reward.GoalTrophyType == TrophyType.Big ? BIG_CLAIMED : CLAIMED);
+                var look = reward.Reward.GoalTrophyType == TrophyType.Big ? BIG_CLAIMED : CLAIMED;
+                if (wasClaimed && animator.HasState(look))
+                    animator.Play(look, 1);
+                else
+                    SetAnimation(look);
                 break;
             case ItemState.Claimable:
                 SetAnimation(CLAIMABLE);

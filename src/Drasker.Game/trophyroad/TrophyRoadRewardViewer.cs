@@ -31,6 +31,9 @@ public partial class TrophyRoadRewardViewer : Component
     /// <summary>The state last worked out for this card.</summary>
     public ItemState State { get; private set; }
 
+    // a card collected before it was last drawn shows its tick at rest; only a fresh claim pops it
+    private bool wasClaimed;
+
     public void Initialize(RoadItem reward, int index)
     {
         this.reward = reward;
@@ -47,6 +50,7 @@ public partial class TrophyRoadRewardViewer : Component
         if (!isInitialized)
             return;
         infoState = false;
+        wasClaimed = State == ItemState.Claimed;
         if (!IsUpdated)
             UpdateState();
         else
@@ -60,6 +64,7 @@ public partial class TrophyRoadRewardViewer : Component
         var manager = TrophyRoadManager.Instance;
         IReadOnlyList<RoadItem> items = manager != null ? manager.Items : GameData.Config.RewardItems.Items;
         int max = PlayerData.MaxTrophies;
+        wasClaimed = State == ItemState.Claimed;
         State = RoadStates.StateOf(index, reward.League.Trophies, data.LastClaimedTrophyRewardID, max, TrophyRoadManager.LastReachedIndex(items, max));
         if (index >= 0 && index < data.TrophyRoadRewardsStates.Length)
             data.TrophyRoadRewardsStates[index] = State;
