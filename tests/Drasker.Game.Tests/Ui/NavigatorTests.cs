@@ -41,19 +41,20 @@ public sealed class NavigatorTests
     {
         using var game = new UiGame();
         var navigator = Navigator.Instance!;
-        game.Click("Canvas/MainPanel/Shop");
-        game.Click("Canvas/ShopPlaceholder/Back");
-        var placeholder = navigator.PanelOf("Shop")!;
+        // a screen nobody builds (the main panel's own screens all have builders now)
+        navigator.Open("Elsewhere");
+        game.Click("Canvas/ElsewherePlaceholder/Back");
+        var placeholder = navigator.PanelOf("Elsewhere")!;
 
-        var shop = game.Host.Scene.Create("ShopPanel", game.Driver.Object("Canvas"));
-        shop.Transform.Stretch();
-        navigator.Register("Shop", shop);
+        var screen = game.Host.Scene.Create("ElsewherePanel", game.Driver.Object("Canvas"));
+        screen.Transform.Stretch();
+        navigator.Register("Elsewhere", screen);
         game.Step();
 
-        Assert.False(shop.ActiveSelf);
-        Assert.True(placeholder.IsDestroyed || !game.Driver.Exists("Canvas/ShopPlaceholder"));
-        game.Click("Canvas/MainPanel/Shop");
-        Assert.True(shop.ActiveInHierarchy);
+        Assert.False(screen.ActiveSelf);
+        Assert.True(placeholder.IsDestroyed || !game.Driver.Exists("Canvas/ElsewherePlaceholder"));
+        navigator.Open("Elsewhere");
+        Assert.True(screen.ActiveInHierarchy);
     }
 
     [Fact]

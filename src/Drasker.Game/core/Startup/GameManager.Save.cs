@@ -76,7 +76,7 @@ public partial class GameManager
         if (!GameData.DraskersDictionary.TryGetValue(data.MainDrasker.Key, out var main))
             throw new InvalidDataException($"the main drasker {data.MainDrasker.Key} is not in the catalogue");
         GameData.MainDraskerSkinIdPair = new Pair<Drasker, int>(main, data.MainDrasker.Value);
-        PlayerData.NextSkinsRefresh = SaveSerializer.ParseDate(data.SkinsTime);
+        PlayerData.NextSkinsRefresh = ShopSave.ReadRefreshTime(data.SkinsTime);
         PlayerData.SkinsSave = new List<SkinSave>(data.Skins.Where(IsKnownSkin));
         for (int i = 0; i < data.MinigameCooldown.Count && i < PlayerData.MinigameCooldown.Length; i++)
             PlayerData.MinigameCooldown[i] = SaveSerializer.ParseDate(data.MinigameCooldown[i]);
