@@ -11,6 +11,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
     ["server"] = Drasker.Bench.Server.ServerBench.Run,
     ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
+    ["road"] = Drasker.Bench.TrophyRoad.RoadBench.Run,
     ["shop"] = Drasker.Bench.Shop.ShopBench.Run,
 };
 

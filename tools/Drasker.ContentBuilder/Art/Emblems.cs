@@ -6,23 +6,27 @@ namespace Drasker.ContentBuilder.Art;
 /// <summary>League emblems (twelve, growing grander) and rank icons (tiers of colour with pips).</summary>
 public static class Emblems
 {
+    // by league: none, Wooden, Bronze, Silver, Gold, Diamond, Amethyst, Ruby, Star, Hyacinth, Sugilite, Charoite
     private static readonly string[] LeagueColors =
     [
-        "#B07A4F", "#D08A4A", "#C8D2DE", "#FFC531", "#5FE0C8", "#6FC8FF",
-        "#4CD98A", "#FF4F6A", "#B06BFF", "#FF5FD0", "#FFB020", "#7A5CFF",
+        "#8A94A6", "#A8743E", "#D9893B", "#C8D2DE", "#FFC531", "#6FE3FF",
+        "#A66BFF", "#FF3F5E", "#FFE65C", "#4F7BFF", "#C74BE0", "#7A3FD0",
     ];
 
+    /// <summary>The emblem of league <paramref name="index"/> (0: no league); each league is grander than the one before.</summary>
     public static void League(SKCanvas c, int index, float s)
     {
-        int i = Math.Clamp(index, 0, 11);
-        var color = Hex(LeagueColors[index % LeagueColors.Length]);
+        int league = Math.Clamp(index, 0, 11);
+        // the tier counts from Wooden; the plain "no league" shield has the lowest look
+        int i = Math.Max(0, league - 1);
+        var color = Hex(LeagueColors[league]);
         float cx = s / 2, cy = s / 2 + s * 0.02f;
         c.Save();
         c.Scale(s / 160f);
         cx = 80; cy = 84;
-        if (i >= 6)
+        if (i >= 5)
             Wings(c, cx, cy, color, i);
-        if (i >= 9)
+        if (i >= 8)
         {
             Glow(c, cx, cy, 80, color, 0.5f);
         }
@@ -44,6 +48,8 @@ public static class Emblems
             c.DrawPath(inner, rim);
         // the league's mark grows with it: a chevron per step inside a tier, a star for the upper leagues
         int marks = i % 3 + 1;
+        if (league == 0)
+            marks = 0;
         if (i < 3)
             for (int m = 0; m < marks; m++)
             {
@@ -53,7 +59,7 @@ public static class Emblems
         else
         {
             using var star = SoftStar(cx, cy + 2, 28, 12);
-            Toon(c, star, i >= 9 ? Hex("#FFF3B0") : SKColors.White, 3, color.Ink(), shade: 0.15f, gloss: 0.3f);
+            Toon(c, star, i >= 8 ? Hex("#FFF3B0") : SKColors.White, 3, color.Ink(), shade: 0.15f, gloss: 0.3f);
             for (int m = 0; m < marks; m++)
             {
                 using var pip = Circle(cx - (marks - 1) * 10 + m * 20, cy + 44, 6);
@@ -65,7 +71,7 @@ public static class Emblems
             using var crest = Polygon(new(cx - 20, cy - 62), new(cx, cy - 80), new(cx + 20, cy - 62));
             Toon(c, Rounded(crest, 3), color.Lighten(0.2f), 3.5f, color.Ink(), gloss: 0.4f);
         }
-        if (i >= 11)
+        if (i >= 10)
         {
             using var crown = Polygon(new(cx - 26, cy - 60), new(cx - 30, cy - 86), new(cx - 12, cy - 72), new(cx, cy - 92), new(cx + 12, cy - 72), new(cx + 30, cy - 86), new(cx + 26, cy - 60));
             Toon(c, Rounded(crown, 3), Hex("#FFD23F"), 4, Hex("#7A4E00"), gloss: 0.5f);
@@ -76,7 +82,7 @@ public static class Emblems
     private static void Wings(SKCanvas c, float cx, float cy, SKColor color, int tier)
     {
         foreach (int side in new[] { -1, 1 })
-            for (int f = 0; f < 3 + (tier >= 9 ? 1 : 0); f++)
+            for (int f = 0; f < 3 + (tier >= 8 ? 1 : 0); f++)
             {
                 c.Save();
                 c.Translate(cx + side * 34, cy - 10 + f * 14);
