@@ -205,8 +205,7 @@ public class ClaimTests
         Assert.True(OpenCase.Instance!.IsOpening);
         Assert.Equal([0], game.Data.DraskPassRewardStates.ClaimedPremiumRewards);
         Assert.False(game.Driver.IsActive(PassGame.Screen));
-        OpenCase.Instance.CloseBox();
-        game.Driver.Step(3);
+        game.PlayThroughBox();
         Assert.True(game.Driver.IsActive(PassGame.Screen));
         Assert.False(game.Driver.IsActive("Canvas/MainPanel"));
         Assert.Equal(ScreenNames.DRASK_PASS, Navigator.Instance!.Current);

@@ -70,6 +70,31 @@ internal sealed class PassGame : IDisposable
         Driver.Step(3);
     }
 
+    /// <summary>Plays a box opening to its end as a player does: the box, every drop panel, the result's close.</summary>
+    public void PlayThroughBox()
+    {
+        Driver.Click("Canvas/OpenCase/BoxPanel");
+        for (int i = 0; i < 40 && !Driver.IsActive("Canvas/OpenCase/ResultPanel/Result"); i++)
+        {
+            Driver.StepSeconds(1.1);
+            if (OpenCase.Instance?.currentDrop is { } drop && Driver.IsActive(PanelOf(drop.DropQueueElement)))
+                Driver.Click(PanelOf(drop.DropQueueElement));
+        }
+        Driver.StepSeconds(0.5);
+        Driver.Click("Canvas/OpenCase/ResultPanel/Result/Close");
+        Driver.Step(3);
+    }
+
+    private static string PanelOf(DropQueueElements category) => "Canvas/OpenCase/" + category switch
+    {
+        DropQueueElements.Coin => "CoinPanel",
+        DropQueueElements.Gem => "GemPanel",
+        DropQueueElements.PowerPoints => "PointPanel",
+        DropQueueElements.Gadget => "GadgetPanel",
+        DropQueueElements.StarPower => "StarPowerPanel",
+        _ => "NewDraskerPanel",
+    };
+
     /// <summary>Writes the save and starts the game again on it, as a player quitting and coming back.</summary>
     public void Restart()
     {
