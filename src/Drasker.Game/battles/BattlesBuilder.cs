@@ -7,5 +7,8 @@ public static class BattlesBuilder
 {
     public static void Build(GameUi ui)
     {
+        // after the game manager on its object, so the quests read the save the manager has just loaded
+        ui.Manager.GameObject.AddComponent<QuestStartup>();
+        ui.Navigator.RegisterLazy(ScreenNames.BATTLE, () => Battles.BattleScreenBuilder.Build(ui.Canvas, ui.Manager, ui.Navigator));
     }
 }

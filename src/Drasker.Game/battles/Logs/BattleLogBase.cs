@@ -1,0 +1,104 @@
+using System.Globalization;
+using Drasker.Engine;
+
+namespace Drasker.Game.Battles;
+
+/// <summary>
+/// One battle's entry in the log: the mode, the outcome line, the trophy change and token gain, and a row per
+/// participant. Each layout resolves its battle when it is initialized, against the main drasker's trophies as they
+/// are when it runs, and fills its rows.
+/// </summary>
+public abstract class BattleLogBase : Component
+{
+    public static readonly Color WinColor = new(0, 255, 0);
+    public static readonly Color LossColor = new(255, 0, 0);
+    public static readonly Color EvenColor = new(128, 128, 128);
+
+    public Label trophies = null!;
+    public Label tokens = null!;
+    public Label battleStateText = null!;
+    public Translator battleStateKey = null!;
+    public Translator modeKey = null!;
+    public Image modeIcon = null!;
+    public EntityViewer[] entities = [];
+    public int trophiesRange;
+    public int levelRange;
+    public int playersPosititon;
+
+    /// <summary>The battle as resolved by the last <see cref="Initialize"/>.</summary>
+    public BattleOutcome Outcome { get; protected set; }
+
+    /// <summary>Resolves one battle, fills the rows and texts, and hands back its trophy change and token gain.</summary>
+    public abstract void Initialize(EventInfo eventInfo, out int trophiesResult, out int tokensResult);
+
+    protected static Drasker MainDrasker => GameData.MainDraskerSkinIdPair.Key;
+
+    /// <summary>The main drasker's power level and trophies.</summary>
+    protected static (int Power, int Trophies) PlayerStats()
+    {
+        var save = PlayerData.Draskers[MainDrasker.ID];
+        return (save.Level, save.Trophies);
+    }
+
+    /// <summary>Resolves the battle for <paramref name="trophies"/> and counts a win in the statistics.</summary>
+    protected BattleOutcome Resolve(EventInfo eventInfo, int trophies)
+    {
+        var outcome = BattleResolution.Resolve(GameData.Config, eventInfo.BattleType, trophies);
+        playersPosititon = outcome.Position;
+        Outcome = outcome;
+        if (outcome.CountsAsWin && PlayerData.Data?.Stats is { } stats)
+        {
+            int counter = (int)BattleResolution.WinCounter(eventInfo.BattleType);
+            if (counter < stats.Count)
+                stats[counter]++;
+        }
+        return outcome;
+    }
+
+    protected void FillPlayer(EntityViewer row, int power, int trophies)
+    {
+        var data = PlayerData.Data;
+        var colors = GameData.Config.NameColors;
+        var color = data != null && data.NameColorIndex >= 0 && data.NameColorIndex < colors.Length ? colors[data.NameColorIndex] : Color.White;
+        row.Initialize(data?.Nickname ?? "", color, power, trophies, Host.Sprites.GetOrNull(MainDrasker.Avatar));
+        row.MarkPlayer(color);
+    }
+
+    /// <summary>An invented player near the player's power and trophies: never above power 10, never below 1 trophy.</summary>
+    protected void FillOther(EntityViewer row, int power, int trophies)
+    {
+        var drasker = GameData.GetRandomDrasker();
+        int level = Draw(Math.Max(power - levelRange, 1), Math.Min(power + levelRange, GameData.MAX_LEVEL + 1));
+        int cups = Draw(Math.Max(trophies - trophiesRange, 1), trophies + trophiesRange);
+        var name = NamesManager.GetRandomName();
+        var color = GameData.Config.NameColors.Length > 0 ? GameData.Config.GetRandomColor() : Color.White;
+        row.Initialize(name, color, level, cups, Host.Sprites.GetOrNull(drasker.Avatar));
+    }
+
+    // an empty range (a spread of 0) gives its lower end
+    private static int Draw(int from, int toExclusive) => GameData.Random.Range(from, Math.Max(toExclusive, from + 1));
+
+    protected void ShowMode(EventInfo eventInfo)
+    {
+        var mode = GameData.Config.EventModes[(int)eventInfo.BattleMode];
+        modeIcon.Sprite = Host.Sprites.GetOrNull(mode.Icon);
+        modeKey.TranslateKey = mode.modeName;
+    }
+
+    protected void ShowNumbers(int change, int gain)
+    {
+        trophies.Text = Signed(change);
+        tokens.Text = Signed(gain);
+    }
+
+    /// <summary>"+n" above 0, otherwise the bare number.</summary>
+    public static string Signed(int n) => n > 0 ? "+" + n.ToString(CultureInfo.InvariantCulture) : n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The showdown outcome line: the translated rank word and the place, green above 0 trophies, red below, grey at 0.</summary>
+    protected void ShowPlace(int place, int change)
+    {
+        battleStateKey.TranslateKey = "";
+        battleStateText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Localization.Translate["TID_HERO_INFO_RANK"], place + 1);
+        battleStateText.Color = change > 0 ? WinColor : change < 0 ? LossColor : EvenColor;
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Drasker.Engine;
+using static Drasker.Game.UiKit;
+
+namespace Drasker.Game;
+
+/// <summary>
+/// Builds the quest list as a piece that fits any container: a scrolled column of quest rows stretched over the
+/// parent, each with its goal, a progress bar, the token reward and a claim button once the goal is reached.
+/// </summary>
+public static class QuestListBuilder
+{
+    public const float ROW_HEIGHT = 128;
+    public const float ROW_GAP = 14;
+
+    /// <summary>
+    /// Makes the list under <paramref name="parent"/> (named <paramref name="name"/>, stretched over it) and returns
+    /// its manager; the rows follow every win and claim by themselves. <paramref name="database"/> defaults to the
+    /// quests of the content.
+    /// </summary>
+    public static QuestManager Build(GameObject parent, string name = "QuestList", Quests.QuestDatabase? database = null)
+    {
+        var root = Stretched(parent, name);
+        var viewport = Stretched(root, "Viewport");
+        var catcher = viewport.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        viewport.AddComponent<RectMask>();
+        var content = Node(viewport, "Content", V(0.5f, 1), V(0, 0), V(0, 0), V(0.5f, 1));
+        content.Transform.AnchorMin = V(0, 1);
+        content.Transform.AnchorMax = V(1, 1);
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Content = content.Transform;
+        scroll.Viewport = viewport.Transform;
+        scroll.Horizontal = false;
+
+        var manager = root.AddComponent<QuestManager>();
+        manager._questDatabase = database;
+        manager.draskerQuestTemplate = Row;
+        manager.modeQuestTemplate = Row;
+        manager.draskPassQuestsParent = content;
+        manager.relayout = rows => Stack(content.Transform, rows);
+        return manager;
+    }
+
+    private static void Stack(RectTransform content, IReadOnlyList<QuestViewer> rows)
+    {
+        float y = 0;
+        foreach (var row in rows)
+        {
+            var t = row.Transform;
+            t.AnchorMin = V(0, 1);
+            t.AnchorMax = V(1, 1);
+            t.Pivot = V(0.5f, 1);
+            t.SizeDelta = V(-8, ROW_HEIGHT);
+            t.AnchoredPosition = V(0, -y);
+            y += ROW_HEIGHT + ROW_GAP;
+        }
+        content.SizeDelta = V(0, Math.Max(0, y - ROW_GAP));
+    }
+
+    /// <summary>One row; both kinds of quest share it and show the icon of their own kind.</summary>
+    public static QuestViewer Row(GameObject parent)
+    {
+        var go = Node(parent, "Quest", V(0.5f, 1), V(1000, ROW_HEIGHT), default, V(0.5f, 1));
+        var face = Fill(go, "Face", UiSprites.Card, UiColors.Card);
+
+        var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), V(0, 0.5f), V(104, 104), V(18, 0));
+        var draskerIcon = Image(frame.GameObject, "DraskerIcon", null, Color.White, V(0.5f, 0.5f), V(96, 96));
+        draskerIcon.PreserveAspect = true;
+        var modeIcon = Image(frame.GameObject, "ModeIcon", null, Color.White, V(0.5f, 0.5f), V(88, 88));
+        modeIcon.PreserveAspect = true;
+
+        // the text and the bar take what is left between the icon and the reward
+        var condition = Text(go, "Condition", "", 32, V(0, 1), V(100, 50), default, TextAnchor.MiddleLeft);
+        Span(condition.Transform, 140, 470, 1, -14, 50);
+        var bar = ProgressBar(go);
+        Span(bar.Transform, 140, 470, 0, 20, 40);
+
+        var reward = Node(go, "Reward", V(1, 0.5f), V(200, 80), V(-330, 0));
+        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(70, 70), V(35, 0)).PreserveAspect = true;
+        var amount = Text(reward, "Amount", "0", 40, V(0, 0.5f), V(120, 60), V(136, 0), TextAnchor.MiddleLeft, UiColors.Gold);
+
+        var claim = Button(go, "Claim", UiSprites.ButtonGreen, "", 0, V(1, 0.5f), V(210, 92), V(-125, 0), null, OnClickAudio.click);
+        var caption = Label(claim.GameObject, "Text", "TID_CLAIM", 34);
+        caption.Transform.SizeDelta = V(-30, -18);
+
+        var viewer = go.AddComponent<QuestViewer>();
+        viewer._face = face;
+        viewer._draskerQuestIcon = draskerIcon;
+        viewer._modeQuestIcon = modeIcon;
+        viewer._progressSlider = bar;
+        viewer._tokensAmound = amount;
+        viewer._condition = condition;
+        viewer._claimButton = claim;
+        return viewer;
+    }
+
+    // stretches a child from `left` units in from the parent's left edge to `right` units in from its right edge
+    private static void Span(RectTransform t, float left, float right, float anchorY, float y, float height)
+    {
+        t.AnchorMin = V(0, anchorY);
+        t.AnchorMax = V(1, anchorY);
+        t.Pivot = V(0, anchorY);
+        t.SizeDelta = V(-(left + right), height);
+        t.AnchoredPosition = V(left, y);
+    }
+
+    /// <summary>A bar whose caption reads "value/goal".</summary>
+    private static SliderViewer ProgressBar(GameObject parent)
+    {
+        var root = Node(parent, "Progress", V(0, 0), V(400, 40));
+        var slider = root.AddComponent<Slider>();
+        slider.Interactable = false;
+        slider.WholeNumbers = true;
+        Fill(root, "Back", UiSprites.BarBack, Color.White);
+        var area = Stretched(root, "FillArea", 5);
+        var fill = Fill(area, "Fill", UiSprites.BarFill, new Color(255, 200, 40));
+        fill.Transform.AnchorMax = V(0, 1);
+        slider.FillRect = fill.Transform;
+        var count = Text(root, "Count", "0/0", 26, V(0.5f, 0.5f), V(300, 36));
+        count.Transform.Stretch(2);
+        var viewer = root.AddComponent<SliderViewer>();
+        viewer._slider = slider;
+        viewer._progressText = count;
+        return viewer;
+    }
+}

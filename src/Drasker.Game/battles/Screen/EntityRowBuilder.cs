@@ -1,0 +1,42 @@
+using System.Globalization;
+using Drasker.Engine;
+using static Drasker.Game.UiKit;
+
+namespace Drasker.Game.Battles;
+
+/// <summary>One player's row of a log: place, avatar, name, power badge and trophies.</summary>
+public static class EntityRowBuilder
+{
+    public static EntityViewer Create(GameObject card, int index, float top, Color face, int? place)
+    {
+        float width = BattleLogBuilder.WIDTH - 24;
+        var row = Node(card, "Row" + index.ToString(CultureInfo.InvariantCulture), V(0.5f, 1), V(width, BattleLogBuilder.ROW), V(0, -top), V(0.5f, 1));
+        var back = Fill(row, "Face", UiSprites.Pill, face);
+        float x = 8;
+        if (place is { } p)
+        {
+            Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(x, 0), TextAnchor.MiddleCenter, UiColors.Caption).Transform.Pivot = V(0, 0.5f);
+            x += 40;
+        }
+        var avatar = Image(row, "Avatar", null, Color.White, V(0, 0.5f), V(44, 44), V(x, 0));
+        avatar.Transform.Pivot = V(0, 0.5f);
+        avatar.PreserveAspect = true;
+        var name = Text(row, "Name", "", 28, V(0, 0.5f), V(width - x - 54 - 204, 44), V(x + 54, 0), TextAnchor.MiddleLeft);
+        name.Transform.Pivot = V(0, 0.5f);
+        var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
+        badge.PreserveAspect = true;
+        var power = Text(badge.GameObject, "Text", "1", 24, V(0.5f, 0.5f), V(40, 32));
+        var trophyIcon = Image(row, "TrophyIcon", UiSprites.Trophy, Color.White, V(1, 0.5f), V(32, 32), V(-96, 0));
+        trophyIcon.PreserveAspect = true;
+        var trophies = Text(row, "Trophies", "0", 26, V(1, 0.5f), V(80, 40), V(-10, 0), TextAnchor.MiddleRight, UiColors.Gold);
+
+        var viewer = row.AddComponent<EntityViewer>();
+        viewer.entityName = name;
+        viewer.power = power;
+        viewer.trophies = trophies;
+        viewer.icon = avatar;
+        viewer.face = back;
+        viewer.faceColor = face;
+        return viewer;
+    }
+}
