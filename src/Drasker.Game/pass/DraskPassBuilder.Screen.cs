@@ -31,7 +31,7 @@ public static partial class DraskPassBuilder
         body.Transform.AnchorMax = V(1, 1);
         body.Transform.SizeDelta = V(-60, -(HEADER_HEIGHT + INFO_HEIGHT + 50));
         body.Transform.AnchoredPosition = V(0, -(HEADER_HEIGHT + INFO_HEIGHT + 30) / 2 + 10);
-        BuildQuestArea(body);
+        BuildQuestArea(body, screen);
         BuildStrip(body, manager);
 
         manager.DraskPassPanel = screen;
@@ -105,29 +105,50 @@ public static partial class DraskPassBuilder
         manager.activateButton = activate.GameObject;
     }
 
-    /// <summary>Where the quest list goes; until it is there, a way to the battles that earn tokens.</summary>
-    private static void BuildQuestArea(GameObject body)
+    /// <summary>The quest area: the quests waiting for a claim, the quest list over the strip, and the way to the battles.</summary>
+    private static void BuildQuestArea(GameObject body, GameObject screen)
     {
         var area = Panel(body, "Quests", V(0, 0.5f), V(QUEST_WIDTH, 0), V(0, 0));
         area.Transform.Pivot = V(0, 0.5f);
         area.Transform.AnchorMin = V(0, 0);
         area.Transform.AnchorMax = V(0, 1);
         var go = area.GameObject;
-        var title = Text(go, "Title", "", 40, V(0.5f, 1), V(360, 60), V(0, -44), color: UiColors.Gold);
+        var title = Text(go, "Title", "", 40, V(0.5f, 1), V(360, 60), V(0, -24), color: UiColors.Gold);
         Key(title, "TID_QUESTS");
-        var list = Node(go, "List", V(0.5f, 0.5f), V(QUEST_WIDTH - 30, 0));
-        list.Transform.AnchorMin = V(0, 0);
-        list.Transform.AnchorMax = V(1, 1);
-        list.Transform.SizeDelta = V(-30, -100);
-        list.Transform.AnchoredPosition = V(0, -40);
-        var token = Image(list, "Token", UiSprites.Token, Color.White, V(0.5f, 0.5f), V(150, 150), V(0, 110));
+        var token = Image(go, "Token", UiSprites.Token, Color.White, V(0.5f, 1), V(140, 140), V(0, -96));
         token.PreserveAspect = true;
-        var hint = Text(list, "Hint", "", 30, V(0.5f, 0.5f), V(340, 130), V(0, -30));
+        var hint = Text(go, "Hint", "", 28, V(0.5f, 1), V(350, 120), V(0, -246));
         hint.WordWrap = true;
         hint.MinFontSize = 18;
         Key(hint, "TID_DRASK_PASS_QUEST_HINT");
-        var battle = Button(list, "Battle", UiSprites.ButtonYellow, "", 0, V(0.5f, 0.5f), V(300, 100), V(0, -170), () => Navigator.Instance?.Open(ScreenNames.BATTLE), OnClickAudio.menu);
-        Key(Text(battle.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(260, 70), V(0, 4)), "TID_BATTLE");
+
+        var questArea = go.AddComponent<PassQuestArea>();
+        var open = Button(go, "Open", UiSprites.ButtonPurple, "", 0, V(0.5f, 0), V(320, 100), V(0, 150), questArea.OpenQuests, OnClickAudio.menu);
+        Key(Text(open.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_QUESTS");
+        var badge = Node(open.GameObject, "Ready", V(1, 1), V(60, 60), V(8, 8), V(0.5f, 0.5f));
+        var badgeBack = badge.AddComponent<Image>();
+        badgeBack.Sprite = body.Scene.Host.Sprites.GetOrNull(UiSprites.Round);
+        badgeBack.Color = new Color(240, 44, 64);
+        badgeBack.RaycastTarget = false;
+        var count = Text(badge, "Count", "0", 30, V(0.5f, 0.5f), V(52, 44));
+        var battle = Button(go, "Battle", UiSprites.ButtonYellow, "", 0, V(0.5f, 0), V(320, 100), V(0, 30), () => Navigator.Instance?.Open(ScreenNames.BATTLE), OnClickAudio.menu);
+        Key(Text(battle.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_BATTLE");
+
+        // the quest list wants room: it opens over the strip, as wide as the pass's middle
+        var panel = Popup(screen, "QuestPanel", V(1340, 780), out var card);
+        var cardTitle = Text(card, "Title", "", 48, V(0.5f, 1), V(700, 70), V(0, -20), color: UiColors.Gold);
+        Key(cardTitle, "TID_QUESTS");
+        var listArea = Stretched(card, "Area");
+        listArea.Transform.SizeDelta = V(-60, -140);
+        listArea.Transform.AnchoredPosition = V(0, -40);
+        QuestListBuilder.Build(listArea);
+        CloseButton(card, questArea.CloseQuests);
+        panel.AddComponent<BackHandler>().OnBack = questArea.CloseQuests;
+        panel.SetActive(false);
+
+        questArea.readyBadge = badge;
+        questArea.readyCount = count;
+        questArea.questPanel = panel;
     }
 
     private static void BuildStrip(GameObject body, DraskPassManager manager)
