@@ -13,8 +13,6 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
 {
     private readonly TempHome _home = new();
 
-    private string SavePath => Path.Combine(_home.PersistentData, "save.json");
-
     private void Play(string script, string size, string language)
     {
         var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
@@ -71,21 +69,9 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         }
     }
 
-    private Save ReadSave()
-    {
-        Assert.Equal(SaveReadStatus.Valid, Store().Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
-    }
+    private Save ReadSave() => SavedGame.Read(_home);
 
-    private void Edit(Action<Save> change)
-    {
-        var save = ReadSave();
-        change(save);
-        Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
-    }
-
-    private SaveStore Store() =>
-        new(SavePath, new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
+    private void Edit(Action<Save> change) => SavedGame.Edit(_home, change);
 
     private void Keep(string run)
     {

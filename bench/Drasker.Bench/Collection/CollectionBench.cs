@@ -58,7 +58,7 @@ internal static class CollectionBench
     }
 
     /// <summary>Runs <paramref name="work"/> (timed) then <paramref name="between"/> (not timed) and gives the median time.</summary>
-    private static double Median(int runs, Action work, Action between)
+    internal static double Median(int runs, Action work, Action between)
     {
         for (int i = 0; i < 20; i++)
         {

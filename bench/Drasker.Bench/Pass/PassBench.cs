@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Drasker.Engine;
 using Drasker.Game;
 using Drasker.Game.DraskPass;
+using static Drasker.Bench.Collection.CollectionBench;
 
 namespace Drasker.Bench.Pass;
 
@@ -56,26 +57,6 @@ internal static class PassBench
         Console.WriteLine($"  one headless frame while the strip scrolls 18 units a frame (culling, layout, draw list): {frame:F3} ms (median of {runs}; 16.7 ms is 60 fps)");
         driver.Scene.Clear();
         Directory.Delete(resources, recursive: true);
-    }
-
-    /// <summary>Runs <paramref name="work"/> (timed) then <paramref name="between"/> (not timed) and gives the median time.</summary>
-    private static double Median(int runs, Action work, Action between)
-    {
-        for (int i = 0; i < 20; i++)
-        {
-            work();
-            between();
-        }
-        var samples = new double[runs];
-        for (int i = 0; i < runs; i++)
-        {
-            long t0 = Stopwatch.GetTimestamp();
-            work();
-            samples[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            between();
-        }
-        Array.Sort(samples);
-        return samples[runs / 2];
     }
 
     /// <summary>A copy of the shipped content whose season repeats its tiers up to <paramref name="tiers"/>.</summary>
