@@ -11,6 +11,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
     ["pass"] = Drasker.Bench.Pass.PassBench.Run,
     ["server"] = Drasker.Bench.Server.ServerBench.Run,
+    ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -67,7 +67,7 @@ public sealed class NavigatorTests
         Assert.Equal(BackgroundType.Default, background.BackgroundType);
         Assert.Equal(ForegroundType.Default, background.ForegroundType);
 
-        game.Click("Canvas/BattlePlaceholder/Back");
+        game.Click("Canvas/Battle/Back");
         Assert.Equal(BackgroundType.CurrentSeason, background.BackgroundType);
         Assert.Equal(ForegroundType.CurrentSeason, background.ForegroundType);
     }
@@ -99,10 +99,10 @@ public sealed class NavigatorTests
         navigator.Open(ScreenNames.BATTLE);
         game.Step();
         Assert.False(game.IsActive("Canvas/ShopPlaceholder"));
-        Assert.True(game.IsActive("Canvas/BattlePlaceholder"));
+        Assert.True(game.IsActive("Canvas/Battle"));
         Assert.False(game.IsActive("Canvas/MainPanel"));
         navigator.Back();
-        Assert.False(game.IsActive("Canvas/BattlePlaceholder"));
+        Assert.False(game.IsActive("Canvas/Battle"));
         Assert.True(game.IsActive("Canvas/MainPanel"));
     }
 

@@ -73,7 +73,7 @@ public sealed class SettingsTests
         game.Click($"{CARD}/Sound/Toggle");
         game.Click(PANEL + "/Back");
         game.Click("Canvas/MainPanel/Battle");
-        game.Click("Canvas/BattlePlaceholder/Back");
+        game.Click("Canvas/Battle/Back");
         game.Click("Canvas/MainPanel/Header/Settings");
         Assert.Empty(game.Played);
         Assert.True(MusicSource.IsPlaying);

@@ -55,6 +55,31 @@ public abstract class BattleLogBase : Component
         return outcome;
     }
 
+    /// <summary>
+    /// A showdown: the place is drawn first, since the player's row depends on it; each place has
+    /// <paramref name="rowsPerPlace"/> rows, the player first in those of the place drawn, and the rows past the
+    /// last place are hidden.
+    /// </summary>
+    protected void InitializeShowdown(EventInfo eventInfo, int rowsPerPlace, out int trophiesResult, out int tokensResult)
+    {
+        var (power, cups) = PlayerStats();
+        var outcome = Resolve(eventInfo, cups);
+        int rows = rowsPerPlace * BattleResolution.PlaceCount(GameData.Config, eventInfo.BattleType, cups);
+        for (int i = 0; i < entities.Length; i++)
+        {
+            entities[i].GameObject.SetActive(i < rows);
+            if (i == rowsPerPlace * outcome.Position)
+                FillPlayer(entities[i], power, cups);
+            else
+                FillOther(entities[i], power, cups);
+        }
+        ShowMode(eventInfo);
+        ShowPlace(outcome.Position, outcome.Trophies);
+        ShowNumbers(outcome.Trophies, outcome.Tokens);
+        trophiesResult = outcome.Trophies;
+        tokensResult = outcome.Tokens;
+    }
+
     protected void FillPlayer(EntityViewer row, int power, int trophies)
     {
         var data = PlayerData.Data;

@@ -72,15 +72,15 @@ public static class QuestListBuilder
 
         // the text and the bar take what is left between the icon and the reward
         var condition = Text(go, "Condition", "", 32, V(0, 1), V(100, 50), default, TextAnchor.MiddleLeft);
-        Span(condition.Transform, 140, 470, 1, -14, 50);
+        Span(condition.Transform, 140, 425, 1, -14, 50);
         var bar = ProgressBar(go);
-        Span(bar.Transform, 140, 470, 0, 20, 40);
+        Span(bar.Transform, 140, 425, 0, 20, 40);
 
-        var reward = Node(go, "Reward", V(1, 0.5f), V(200, 80), V(-330, 0));
-        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(70, 70), V(35, 0)).PreserveAspect = true;
-        var amount = Text(reward, "Amount", "0", 40, V(0, 0.5f), V(120, 60), V(136, 0), TextAnchor.MiddleLeft, UiColors.Gold);
+        var reward = Node(go, "Reward", V(1, 0.5f), V(170, 80), V(-240, 0));
+        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(66, 66), V(0, 0)).PreserveAspect = true;
+        var amount = Text(reward, "Amount", "0", 40, V(0, 0.5f), V(100, 60), V(72, 0), TextAnchor.MiddleLeft, UiColors.Gold);
 
-        var claim = Button(go, "Claim", UiSprites.ButtonGreen, "", 0, V(1, 0.5f), V(210, 92), V(-125, 0), null, OnClickAudio.click);
+        var claim = Button(go, "Claim", UiSprites.ButtonGreen, "", 0, V(1, 0.5f), V(210, 92), V(-18, 0), null, OnClickAudio.click);
         var caption = Label(claim.GameObject, "Text", "TID_CLAIM", 34);
         caption.Transform.SizeDelta = V(-30, -18);
 

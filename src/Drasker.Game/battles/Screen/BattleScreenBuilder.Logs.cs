@@ -12,6 +12,7 @@ public static partial class BattleScreenBuilder
     {
         var panel = Stretched(screen, "Logs");
         var result = Node(panel, "Result", V(0.5f, 1), V(1400, 104), V(0, -150), V(0.5f, 1));
+        result.AddComponent<ShrinkToFit>().neededWidth = 1500;
         var banner = Fill(result, "Banner", UiSprites.Ribbon, BattleResult.VictoryImage);
         var title = Text(result, "Title", "", 64, V(0.5f, 0.5f), V(560, 90), V(0, 6));
         var key = title.GameObject.AddComponent<Translator>();
@@ -27,6 +28,7 @@ public static partial class BattleScreenBuilder
         var tokens = Text(tokenPill, "Amount", "+0", 48, V(1, 0.5f), V(170, 64), V(-16, 0), TextAnchor.MiddleRight, UiColors.Sky);
 
         var entries = Node(panel, "Entries", V(0.5f, 1), V(1840, 690), V(0, -268), V(0.5f, 1));
+        entries.AddComponent<ShrinkToFit>().neededWidth = 1880;
         var next = Button(panel, "Continue", UiSprites.ButtonYellow, "", 0, V(0.5f, 0), V(360, 92), V(0, 14), null, OnClickAudio.click);
         next.Transform.Pivot = V(0.5f, 0);
         Label(next.GameObject, "Text", "TID_BATTLE_CONTINUE", UiFont.Button).Transform.SizeDelta = V(-36, -20);

@@ -22,6 +22,7 @@ public static partial class BattleScreenBuilder
 
         var events = Stretched(screen, "Events");
         var grid = Node(events, "Grid", V(0.5f, 0.5f), V(1800, 680), V(0, 40));
+        grid.AddComponent<ShrinkToFit>().neededWidth = 1840;
         var stepper = BuildStepper(events, out var count, out var minus, out var plus);
 
         var searching = BuildSearching(screen, out var searchIcon, out var searchName);

@@ -15,7 +15,8 @@ public static class EntityRowBuilder
         float x = 8;
         if (place is { } p)
         {
-            Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(x, 0), TextAnchor.MiddleCenter, UiColors.Caption).Transform.Pivot = V(0, 0.5f);
+            var number = Plain(Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(x, 0), TextAnchor.MiddleCenter, UiColors.Caption, outline: false));
+            number.Transform.Pivot = V(0, 0.5f);
             x += 40;
         }
         var avatar = Image(row, "Avatar", null, Color.White, V(0, 0.5f), V(44, 44), V(x, 0));
@@ -25,10 +26,10 @@ public static class EntityRowBuilder
         name.Transform.Pivot = V(0, 0.5f);
         var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
         badge.PreserveAspect = true;
-        var power = Text(badge.GameObject, "Text", "1", 24, V(0.5f, 0.5f), V(40, 32));
+        var power = Plain(Text(badge.GameObject, "Text", "1", 24, V(0.5f, 0.5f), V(40, 32), outline: false));
         var trophyIcon = Image(row, "TrophyIcon", UiSprites.Trophy, Color.White, V(1, 0.5f), V(32, 32), V(-96, 0));
         trophyIcon.PreserveAspect = true;
-        var trophies = Text(row, "Trophies", "0", 26, V(1, 0.5f), V(80, 40), V(-10, 0), TextAnchor.MiddleRight, UiColors.Gold);
+        var trophies = Plain(Text(row, "Trophies", "0", 26, V(1, 0.5f), V(80, 40), V(-10, 0), TextAnchor.MiddleRight, UiColors.Gold, outline: false));
 
         var viewer = row.AddComponent<EntityViewer>();
         viewer.entityName = name;
@@ -38,5 +39,14 @@ public static class EntityRowBuilder
         viewer.face = back;
         viewer.faceColor = face;
         return viewer;
+    }
+
+    // thirty rows of numbers are drawn with a drop shadow only: the full outline draws each text eight more times
+    private static Label Plain(Label label)
+    {
+        label.Shadow = true;
+        label.ShadowColor = UiColors.Ink;
+        label.ShadowOffset = V(0, -2);
+        return label;
     }
 }

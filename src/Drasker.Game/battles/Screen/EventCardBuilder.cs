@@ -17,7 +17,10 @@ public static class EventCardBuilder
         var face = go.GetComponent<Image>()!;
         var preview = Image(go, "Preview", null, Color.White, V(0.5f, 1), V(Size.X - 24, 210), V(0, -12), sliced: false);
         var strip = Image(go, "NameStrip", UiSprites.Panel, new Color(14, 18, 52, 235), V(0.5f, 0), V(Size.X - 24, 84), V(0, 12), sliced: true);
-        var name = Text(strip.GameObject, "Name", "", 40, V(0.5f, 0.5f), V(Size.X - 150, 70), V(40, 0));
+        var name = Text(strip.GameObject, "Name", "", 40, V(0.5f, 0.5f), V(Size.X - 150, 76), V(40, 0));
+        // a long title takes two lines before it shrinks
+        name.WordWrap = true;
+        name.MinFontSize = 26;
         var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52), V(0, 0), V(118, 118), V(-8, 44));
         var icon = Image(frame.GameObject, "Icon", null, Color.White, V(0.5f, 0.5f), V(104, 104));
         icon.PreserveAspect = true;

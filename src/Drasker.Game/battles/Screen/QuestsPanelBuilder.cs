@@ -9,6 +9,7 @@ public static class QuestsPanelBuilder
     public static GameObject Build(GameObject screen)
     {
         var panel = Popup(screen, "QuestsPanel", V(1500, 900), out var card);
+        card.AddComponent<ShrinkToFit>().neededWidth = 1560;
         var title = TitleRibbon(card, "TID_QUESTS");
         title.Transform.Parent!.AnchoredPosition = V(0, 50);
         CloseButton(card, () => panel.SetActive(false));
