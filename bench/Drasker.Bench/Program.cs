@@ -12,6 +12,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["pass"] = Drasker.Bench.Pass.PassBench.Run,
     ["server"] = Drasker.Bench.Server.ServerBench.Run,
     ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
+    ["road"] = Drasker.Bench.TrophyRoad.RoadBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

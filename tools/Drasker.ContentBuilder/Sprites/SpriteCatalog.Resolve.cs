@@ -70,7 +70,8 @@ public sealed partial class SpriteCatalog
             {
                 "Leagues" => Def(name, TAG_ICONS, 160, 160, c => Emblems.League(c, i, 160)),
                 "RankIcons" => Def(name, TAG_ICONS, 112, 112, c => Emblems.Rank(c, i, 112)),
-                "BoxesPictograms" => Def(name, TAG_ICONS, 112, 112, c => { c.Scale(112 / 256f); Boxes.DrawBox(c, i % 4, BoxPart.Icon); }),
+                // entry n-1 stands for box reward value n
+                "BoxesPictograms" => Def(name, TAG_ICONS, 112, 112, c => { c.Scale(112 / 256f); Boxes.DrawBox(c, (i + 1) % 4, BoxPart.Icon); }),
                 "MinigamesPictograms" => Def(name, TAG_ICONS, 112, 112, c => ConfigArt.MinigamePictogram(c, 112, i)),
                 "DraskersPictograms" => Def(name, TAG_ICONS, 112, 112, c => ConfigArt.RarityPictogram(c, 112, i)),
                 _ => Def(name, TAG_ICONS, 96, 96, c => ConfigArt.Generic(c, 96)),

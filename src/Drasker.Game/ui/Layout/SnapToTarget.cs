@@ -18,7 +18,7 @@ public sealed class SnapToTarget : Component
     public RectTransform slider = null!;
     public GameObject moveToLeft = null!;
     public GameObject moveToRight = null!;
-    /// <summary>The first item of the strip the snap aims at (the trophy road's first item); none: the strip's start.</summary>
+    /// <summary>The first item of the strip the snap aims at; none: the trophy road's first item, or the strip's start.</summary>
     public RectTransform? firstItem;
     /// <summary>Canvas units per world unit for the marker's position (the arrow limits are in world units).</summary>
     public float unitsPerWorldUnit = 100;
@@ -31,7 +31,8 @@ public sealed class SnapToTarget : Component
 
     public float GetTargetX()
     {
-        float p0 = firstItem?.AnchoredPosition.X ?? 0;
+        var first = firstItem ?? (TrophyRoad.TrophyRoadManager.Instance?.itemsRects is { Count: > 0 } road ? road[0] : null);
+        float p0 = first?.AnchoredPosition.X ?? 0;
         return MathF.Min(-p0 - slider.AnchoredPosition.X + viewport.Size.X * 0.5f, 0);
     }
 

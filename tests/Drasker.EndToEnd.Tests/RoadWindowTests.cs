@@ -1,0 +1,102 @@
+using Drasker.Engine;
+using Drasker.Game;
+
+namespace Drasker.EndToEnd.Tests;
+
+/// <summary>
+/// The trophy road in the real window, from a save with trophies (as battles would have won them): four claims
+/// in road order (a drasker, coins, points for a chosen drasker, a box) and back; and the road in Russian at
+/// 1920×1080. Set DRASKER_E2E_SHOTS to a folder to keep the pictures.
+/// </summary>
+[Trait("Category", "Window")]
+public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
+{
+    private readonly TempHome _home = new();
+
+    [WindowFact]
+    public void Four_claims_in_road_order_each_paid_once_then_back_to_the_main_screen()
+    {
+        WriteSave(trophies: 45, Languages.EN, lastClaimed: -1);
+        Play("road-claims.txt", "1280x720");
+
+        var save = ReadSave();
+        Assert.Equal(3, save.LastClaimedTrophyRewardID);
+        Assert.Equal(2, save.Draskers.Count);
+        // the chosen drasker has the road's 25 points (the box may have added some)
+        Assert.True(save.Draskers.Single(d => d.ID == 1).Points >= 25);
+        Assert.True(save.Coins >= 50, $"{save.Coins} coins");
+        Assert.Equal(1, save.Stats[(int)Stats.FreeBox]);
+        Check("road-", 11, (1280, 720));
+    }
+
+    [WindowFact]
+    public void The_road_in_russian_on_a_large_window()
+    {
+        WriteSave(trophies: 45, Languages.RU, lastClaimed: 1);
+        Play("road-russian.txt", "1920x1080");
+        Assert.Equal(1, ReadSave().LastClaimedTrophyRewardID);
+        Check("road-ru-", 4, (1920, 1080));
+    }
+
+    private void Play(string script, string size)
+    {
+        var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
+        var probe = _home.File("probe.txt");
+        File.WriteAllText(probe, "ok");
+        var run = GameProcess.Run(_home, x.Server, ["--size", size, "--script", path, "--frames", "9000"],
+            new Dictionary<string, string?> { ["DRASKER_RANDOMSEED"] = "3", ["DRASKER_ADVERTMODE"] = "never", ["DRASKER_PROBEURL"] = probe },
+            TimeSpan.FromSeconds(150));
+        Assert.True(run.ExitCode == 0, run + "\n--- log\n" + (File.Exists(_home.LogFile) ? File.ReadAllText(_home.LogFile) : ""));
+    }
+
+    private void Check(string prefix, int count, (int, int) size)
+    {
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
+        foreach (var file in Directory.GetFiles(_home.Root, prefix + "*.png"))
+        {
+            var shot = Screenshot.Load(file);
+            Assert.Equal(size, (shot.Width, shot.Height));
+            Assert.True(shot.DistinctColours() > 200, $"{Path.GetFileName(file)} is nearly blank");
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+            }
+        }
+        Assert.Equal(count, Directory.GetFiles(_home.Root, prefix + "*.png").Length);
+    }
+
+    /// <summary>A player with Bolt and a second drasker, <paramref name="trophies"/> won with Bolt.</summary>
+    private void WriteSave(int trophies, Languages language, int lastClaimed)
+    {
+        PlayerData.Draskers = [];
+        GameData.Initialize(new JsonResourceLoader(Path.Combine(Repo.Root, "content", "Resources")));
+        var save = new Save(GameData.Config.RewardItems.Items.Count)
+        {
+            Nickname = "Tester",
+            Language = language,
+            DraskPassVersion = GameData.DraskPassVersion,
+            Trophies = trophies,
+            MaxTrophies = trophies,
+            LastClaimedTrophyRewardID = lastClaimed,
+        };
+        save.Draskers.Add(new DraskerSave(0) { Trophies = trophies });
+        save.Draskers.Add(new DraskerSave(1));
+        Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
+    }
+
+    private SaveStore Store()
+    {
+        Directory.CreateDirectory(_home.PersistentData);
+        var preferences = new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json"));
+        return new SaveStore(Path.Combine(_home.PersistentData, "save.json"), preferences, new SystemClock());
+    }
+
+    private Save ReadSave()
+    {
+        Assert.Equal(SaveReadStatus.Valid, Store().Read(out var text));
+        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
+    }
+
+    public void Dispose() => _home.Dispose();
+}
