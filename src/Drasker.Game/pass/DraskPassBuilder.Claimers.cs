@@ -12,7 +12,7 @@ public static partial class DraskPassBuilder
     private const float CHOOSER_GAP = 22;
 
     /// <summary>One claimer per reward kind, in the order of <see cref="PossibleRewards"/>; the points one is the drasker chooser.</summary>
-    private static void BuildClaimers(GameObject screen, DraskPassManager manager)
+    private static void BuildClaimers(GameObject canvas, GameObject screen, DraskPassManager manager)
     {
         var holder = Stretched(screen, "Claimers");
         var box = holder.AddComponent<BoxRewardClaimer>();
@@ -25,14 +25,17 @@ public static partial class DraskPassBuilder
         drasker.newDraskerPanelViewer = DropPanels.NewDrasker;
         var skin = holder.AddComponent<NewSkinRewardClaimer>();
         skin.newDraskerPanelViewer = DropPanels.NewDrasker;
-        var points = BuildChooser(screen);
+        // the trophy road builds the shared coin offer hidden at start; until it has been shown it is found by name
+        var offer = TrophyRoad.AlternativePointReward.Instance
+            ?? canvas.Find(nameof(TrophyRoad.AlternativePointReward))?.GetComponent<TrophyRoad.AlternativePointReward>();
+        var points = BuildChooser(screen, offer);
         manager.draskPassRewardClaimers = [box, points, coins, gems, drasker, skin];
-        if (TrophyRoad.AlternativePointReward.Instance is { } offer)
+        if (offer != null)
             offer.draskPassCoinReward = coins;
     }
 
     /// <summary>The drasker chooser of a points reward, over the pass screen; it can be left without a pick.</summary>
-    private static DraskPointRewardClaimer BuildChooser(GameObject screen)
+    private static DraskPointRewardClaimer BuildChooser(GameObject screen, TrophyRoad.AlternativePointReward? offer)
     {
         var chooser = Stretched(screen, "Chooser");
         var header = Node(chooser, "Header", V(0.5f, 1), V(1500, 130), V(0, -150), V(0.5f, 1));
@@ -65,7 +68,7 @@ public static partial class DraskPassBuilder
         claimer.parent = content;
         claimer.draskerTemplate = DraskerCardBuilder.Create;
         claimer.pointPanelViewer = DropPanels.Point;
-        claimer.alternativePointReward = TrophyRoad.AlternativePointReward.Instance;
+        claimer.alternativePointReward = offer;
         claimer.relayout = cards => LayCards(content.Transform, cards);
         chooser.SetActive(false);
         return claimer;

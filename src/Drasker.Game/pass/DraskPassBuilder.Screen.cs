@@ -39,7 +39,7 @@ public static partial class DraskPassBuilder
         manager.circleTemplate = Column;
         manager.freeRewardTemplate = column => Cell(column, DraskPassRewardType.Free);
         manager.premiumRewardTemplate = column => Cell(column, DraskPassRewardType.Premium);
-        BuildClaimers(screen, manager);
+        BuildClaimers(ui.Canvas, screen, manager);
         screen.AddComponent<BackHandler>().OnBack = () => Navigator.Instance?.Back();
         manager.BuildStrip();
         screen.SetActive(false);

@@ -124,13 +124,15 @@ public class ClaimTests
         game.Open();
 
         game.Press(1, Free);
-        // the shared offer shows first when the scene has it
-        if (AlternativePointReward.Instance is { } offer && offer.GameObject.ActiveInHierarchy)
-        {
-            Assert.Equal("50", offer.rewardAmount.Text);
-            offer.button.OnClick.Invoke();
-            game.Driver.Step();
-        }
+        // the coin offer shared with the trophy road asks first; nothing is paid or recorded before the press
+        var offer = game.Driver.Get<AlternativePointReward>("Canvas/AlternativePointReward");
+        Assert.True(offer.GameObject.ActiveInHierarchy);
+        Assert.Equal("50", offer.rewardAmount.Text);
+        Assert.Contains("25", offer.description.Text);
+        Assert.Equal(0, PlayerData.Coins);
+        Assert.Empty(game.Data.DraskPassRewardStates.ClaimedFreeRewards);
+        game.Driver.Click("Canvas/AlternativePointReward/Card/Take");
+        game.Driver.Step();
 
         Assert.Equal(50, PlayerData.Coins);
         Assert.Equal([1], game.Data.DraskPassRewardStates.ClaimedFreeRewards);
