@@ -76,6 +76,8 @@ public sealed class DraskPassLastReward : Component
         PlayerData.DraskPassLastRewardCount = PlayerData.DraskPassLastRewardCount - 1;
         OpenCase.Instance.Open(GameData.Boxes[BOX_INDEX], () =>
         {
+            if (Navigator.Instance?.Current is { } screen && screen != ScreenNames.DRASK_PASS)
+                return;
             DraskPassManager.Instance?.Open();
             DraskPassManager.Instance?.HideMainPanel();
         });

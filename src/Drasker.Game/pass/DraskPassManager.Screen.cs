@@ -135,6 +135,18 @@ public sealed partial class DraskPassManager
         Reopen();
     }
 
+    /// <summary>
+    /// The way back from a reward's panel: the pass screen shown again and redrawn, unless the player has left the
+    /// pass meanwhile (Escape on a panel goes to the main screen), in which case nothing is shown over it.
+    /// </summary>
+    public void ComeBack()
+    {
+        if (Navigator.Instance is { } navigator && navigator.Current != ScreenNames.DRASK_PASS)
+            return;
+        DraskPassPanel?.SetActive(true);
+        Reopen();
+    }
+
     /// <summary>Redraws the screen: every visible cell works its state out again.</summary>
     public void Reopen()
     {
@@ -162,7 +174,7 @@ public sealed partial class DraskPassManager
     {
         Utilities.Instance?.LateInvoke(() =>
         {
-            if (DraskPassPanel is { ActiveSelf: true })
+            if (DraskPassPanel is { ActiveSelf: true } && Navigator.Instance?.Current == ScreenNames.DRASK_PASS)
                 GameManager.Instance?.mainPanel?.SetActive(false);
         }, Host.Time.DeltaTime);
     }

@@ -212,4 +212,21 @@ public class ClaimTests
         Assert.False(game.Driver.IsActive("Canvas/MainPanel"));
         Assert.Equal(ScreenNames.DRASK_PASS, Navigator.Instance!.Current);
     }
+
+    [Fact]
+    public void Leaving_for_the_main_screen_while_a_reward_shows_keeps_the_pass_from_coming_back_over_it()
+    {
+        using var game = new PassGame();
+        game.Open();
+        game.Press(0, Free);
+        game.Driver.PressKey(Key.Escape);
+        game.Driver.Step();
+        Assert.Null(Navigator.Instance!.Current);
+
+        game.TapPanel("CoinPanel");
+
+        Assert.True(game.Driver.IsActive("Canvas/MainPanel"));
+        Assert.False(game.Driver.IsActive(PassGame.Screen));
+        Assert.Equal(50, PlayerData.Coins);
+    }
 }

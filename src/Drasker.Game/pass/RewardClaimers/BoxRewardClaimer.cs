@@ -15,7 +15,7 @@ public sealed class BoxRewardClaimer : DraskPassRewardClaimerBase
     // the opening shows the main menu again after this step; the pass's redraw hides it on the next frame
     private static void Close()
     {
-        Manager?.Reopen();
+        Manager?.ComeBack();
         Manager?.HideMainPanel();
     }
 }

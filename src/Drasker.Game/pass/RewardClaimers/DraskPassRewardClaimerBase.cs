@@ -17,14 +17,7 @@ public abstract class DraskPassRewardClaimerBase : Component
     protected static void HidePassPanel() => Manager?.DraskPassPanel?.SetActive(false);
 
     /// <summary>The usual way back: the pass screen shown again and redrawn.</summary>
-    protected static void ShowPassAgain()
-    {
-        var manager = Manager;
-        if (manager == null)
-            return;
-        manager.DraskPassPanel?.SetActive(true);
-        manager.Reopen();
-    }
+    protected static void ShowPassAgain() => Manager?.ComeBack();
 
     protected static void DefaultBackground() =>
         BackgroundController.Instance?.SetBackground(BackgroundType.Default, BackgroundColors.White, ForegroundType.Default, ForegroundColors.White);

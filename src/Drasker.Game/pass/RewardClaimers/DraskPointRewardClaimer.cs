@@ -91,7 +91,7 @@ public sealed class DraskPointRewardClaimer : DraskPassRewardClaimerBase
     {
         DefaultBackground();
         Manager?.DraskPassPanelSubPanel?.SetActive(true);
-        Manager?.Reopen();
+        Manager?.ComeBack();
     }
 
     /// <summary>Backs out of the chooser: nothing is paid and the tier stays ready.</summary>

@@ -15,6 +15,6 @@ public sealed class GemRewardClaimer : DraskPassRewardClaimerBase
     private static void Close()
     {
         DefaultBackground();
-        Manager?.Reopen();
+        Manager?.ComeBack();
     }
 }
