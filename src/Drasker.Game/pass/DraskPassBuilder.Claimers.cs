@@ -42,9 +42,9 @@ public static partial class DraskPassBuilder
         var title = Text(header, "Title", "", 44, V(0.5f, 0.5f), V(1100, 70), V(-60, 0));
         Key(title, "TID_DRASK_PASS_CHOOSE");
         var amount = Node(header, "Points", V(1, 0.5f), V(220, 80), V(-110, 0));
-        var icon = Image(amount, "Icon", GameData.Config.Point, Color.White, V(0, 0.5f), V(76, 76), V(38, 0));
+        var icon = Image(amount, "Icon", GameData.Config.Point, Color.White, V(0, 0.5f), V(76, 76), V(0, 0));
         icon.PreserveAspect = true;
-        var count = Text(amount, "Count", "+0", 44, V(1, 0.5f), V(140, 70), V(-70, 0), color: UiColors.Gold);
+        var count = Text(amount, "Count", "+0", 44, V(1, 0.5f), V(140, 70), V(0, 0), color: UiColors.Gold);
 
         float width = CHOOSER_COLUMNS * DraskerCardBuilder.Size.X + (CHOOSER_COLUMNS - 1) * CHOOSER_GAP;
         var viewport = Node(chooser, "Viewport", V(0.5f, 0), V(width + 40, 660), V(0, 150), V(0.5f, 0));
@@ -53,7 +53,7 @@ public static partial class DraskPassBuilder
         catcher.Sprite = chooser.Scene.Host.Sprites.GetOrNull(UiSprites.Panel);
         catcher.Type = ImageType.Sliced;
         viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), V(0, -20), V(0.5f, 1));
+        var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), V(0, 0), V(0.5f, 1));
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Content = content.Transform;
         scroll.Viewport = viewport.Transform;
@@ -85,9 +85,9 @@ public static partial class DraskPassBuilder
             int inRow = Math.Min(CHOOSER_COLUMNS, cards.Count - row * CHOOSER_COLUMNS);
             float rowWidth = inRow * size.X + (inRow - 1) * CHOOSER_GAP;
             float x = (content.SizeDelta.X - rowWidth) / 2 + col * (size.X + CHOOSER_GAP);
-            cards[i].Transform.AnchoredPosition = new Vector2(x, -row * (size.Y + CHOOSER_GAP));
+            cards[i].Transform.AnchoredPosition = new Vector2(x, -CHOOSER_GAP - row * (size.Y + CHOOSER_GAP));
         }
-        content.SizeDelta = new Vector2(content.SizeDelta.X, Math.Max(1, rows * size.Y + (rows - 1) * CHOOSER_GAP));
-        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, -20);
+        content.SizeDelta = new Vector2(content.SizeDelta.X, rows * (size.Y + CHOOSER_GAP) + CHOOSER_GAP);
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, 0);
     }
 }
