@@ -55,7 +55,6 @@ public static partial class DraskPassBuilder
         var box = Image(bar.GameObject, "Box", null, Color.White, V(1, 0.5f), V(64, 64), V(-6, 4));
         box.PreserveAspect = true;
         box.GameObject.SetActive(false);
-        // the tier number stays above the box picture's place only while tiers are left
         manager.menuSliderCircle = badge;
         manager.menuSliderRewardsNotClaimed = count;
         manager.menuSliderBackground = bar.GameObject.GetComponent<Image>();

@@ -219,9 +219,10 @@ public sealed partial class DraskPassManager : Component
         var reward = cell.reward;
         int slot = (int)reward.RewardType - 1;
         var claimer = slot >= 0 && slot < draskPassRewardClaimers.Length ? draskPassRewardClaimers[slot] : null;
-        if (PassRules.Problem(reward) is { } problem || claimer == null)
+        var problem = PassRules.Problem(reward) ?? (claimer == null ? "no claimer" : null);
+        if (problem != null || claimer == null)
         {
-            Log.Error($"A pass reward cannot be handed out ({PassRules.Problem(reward) ?? "no claimer"}): {reward}");
+            Log.Error($"A pass reward cannot be handed out ({problem}): {reward}");
             GameManager.Alert(BROKEN_REWARD_ALERT);
             return;
         }

@@ -109,6 +109,8 @@ public sealed class DraskPassRewardViewer : Component
     {
         if (!IsUpdated)
             UpdateState();
+        else
+            Animate();
     }
 
     /// <summary>Works the state out from the player's state and draws it.</summary>
@@ -133,7 +135,13 @@ public sealed class DraskPassRewardViewer : Component
                 SetItemState(true, false, false, premium ? config.PremiumDraskBassYellowButton : config.FreeDraskBassYellowButton, Color.White, 1);
                 break;
         }
-        // a ready reward should catch the eye
+        Animate();
+    }
+
+    // a ready reward should catch the eye; the state is also the animator's default, which it goes back to each time
+    // its column is switched on again
+    private void Animate()
+    {
         if (state == ItemState.NotClaimable)
             SetClaimableAnimation();
         else
@@ -159,15 +167,22 @@ public sealed class DraskPassRewardViewer : Component
     public void SetClaimableAnimation()
     {
         readyGlow?.SetActive(true);
-        if (animator != null && animator.HasState(CLAIMABLE_STATE) && !animator.IsInState(CLAIMABLE_STATE))
-            animator.Play(CLAIMABLE_STATE);
+        Play(CLAIMABLE_STATE);
     }
 
     private void SetIdle()
     {
         readyGlow?.SetActive(false);
-        if (animator != null && animator.HasState(IDLE_STATE))
-            animator.Play(IDLE_STATE);
+        Play(IDLE_STATE);
+    }
+
+    private void Play(string name)
+    {
+        if (animator == null || !animator.HasState(name))
+            return;
+        animator.DefaultState = name;
+        if (!animator.IsInState(name))
+            animator.Play(name);
     }
 
     /// <summary>Bound to the cell's button.</summary>

@@ -20,6 +20,4 @@ public sealed class SnapButton
     }
 
     public void SetActive(bool state) => snapButton?.SetActive(state);
-
-    public bool IsShown => snapButton is { ActiveSelf: true };
 }

@@ -64,6 +64,11 @@ public class ClaimTests
         game.Show(1);
         Assert.Equal(ItemState.NotClaimable, game.Viewer(1, Premium).State);
         Assert.Equal(DraskPassRewardViewer.CLAIMABLE_STATE, game.Viewer(1, Premium).animator!.CurrentState);
+        // scrolled away and back without a redraw, the ready cell still stands out
+        game.Show(20);
+        game.Show(1);
+        Assert.Equal(DraskPassRewardViewer.CLAIMABLE_STATE, game.Viewer(1, Premium).animator!.CurrentState);
+        Assert.True(game.Driver.IsActive(PassGame.Cell(1, Premium) + "/Glow"));
 
         game.Press(1, Premium);
         Assert.Equal(120, PlayerData.Gems);
