@@ -125,12 +125,8 @@ public static partial class DraskPassBuilder
         var questArea = go.AddComponent<PassQuestArea>();
         var open = Button(go, "Open", UiSprites.ButtonPurple, "", 0, V(0.5f, 0), V(320, 100), V(0, 150), questArea.OpenQuests, OnClickAudio.menu);
         Key(Text(open.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_QUESTS");
-        var badge = Node(open.GameObject, "Ready", V(1, 1), V(60, 60), V(8, 8), V(0.5f, 0.5f));
-        var badgeBack = badge.AddComponent<Image>();
-        badgeBack.Sprite = body.Scene.Host.Sprites.GetOrNull(UiSprites.Round);
-        badgeBack.Color = new Color(240, 44, 64);
-        badgeBack.RaycastTarget = false;
-        var count = Text(badge, "Count", "0", 30, V(0.5f, 0.5f), V(52, 44));
+        var count = CountBadge(open.GameObject, "Ready", "Count", 60, V(8, 8), V(0.5f, 0.5f), 30);
+        var badge = count.GameObject.Parent!;
         var battle = Button(go, "Battle", UiSprites.ButtonYellow, "", 0, V(0.5f, 0), V(320, 100), V(0, 30), () => Navigator.Instance?.Open(ScreenNames.BATTLE), OnClickAudio.menu);
         Key(Text(battle.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_BATTLE");
 
@@ -248,12 +244,8 @@ public static partial class DraskPassBuilder
         info.WordWrap = true;
         info.MinFontSize = 16;
         Key(info, "TID_DRASK_PASS_TAIL_INFO");
-        var circle = Node(tail, "Count", V(1, 1), V(80, 80), V(-10, -10));
-        var back = circle.AddComponent<Image>();
-        back.Sprite = tail.Scene.Host.Sprites.GetOrNull(UiSprites.Round);
-        back.Color = new Color(240, 44, 64);
-        back.RaycastTarget = false;
-        var count = Text(circle, "Value", "0", 40, V(0.5f, 0.5f), V(70, 56));
+        var count = CountBadge(tail, "Count", "Value", 80, V(-10, -10), V(1, 1), 40);
+        var circle = count.GameObject.Parent!;
         var animator = tail.AddComponent<Animator>();
         animator.AddState(DraskPassRewardViewer.IDLE_STATE, new AnimationClip(DraskPassRewardViewer.IDLE_STATE, 1f, loop: true).Curve("Glow", AnimatedProperty.Alpha, (0, 0f), (1f, 0f)));
         animator.AddState(DraskPassRewardViewer.CLAIMABLE_STATE, new AnimationClip(DraskPassRewardViewer.CLAIMABLE_STATE, 1.4f, loop: true)

@@ -35,12 +35,8 @@ public static partial class DraskPassBuilder
     /// <summary>The badge with the unclaimed count on the tile's corner, and the token bar under it.</summary>
     private static void BuildMenuSlider(GameObject tile, DraskPassManager manager)
     {
-        var badge = Node(tile, "Unclaimed", V(1, 1), V(66, 66), V(-10, -6), V(0.5f, 0.5f));
-        var badgeBack = badge.AddComponent<Image>();
-        badgeBack.Sprite = tile.Scene.Host.Sprites.GetOrNull(UiSprites.Round);
-        badgeBack.Color = new Color(240, 44, 64);
-        badgeBack.RaycastTarget = false;
-        var count = Text(badge, "Count", "0", 32, V(0.5f, 0.5f), V(58, 50));
+        var count = CountBadge(tile, "Unclaimed", "Count", 66, V(-10, -6), V(0.5f, 0.5f), 32);
+        var badge = count.GameObject.Parent!;
         var pulse = badge.AddComponent<Animator>();
         pulse.AddState("Pulse", new AnimationClip("Pulse", 1.2f, loop: true).Curve("", AnimatedProperty.Scale, Ease.InOutSine, (0, 1f), (0.6f, 1.12f), (1.2f, 1f)));
         badge.SetActive(false);
@@ -63,6 +59,17 @@ public static partial class DraskPassBuilder
         // the bar shows the tier being earned; the main screen's own tier count would say the same number less one
         tile.Find("Tier")?.SetActive(false);
         manager.menuSlider = new TokenSlider { Slider = slider.Slider, Progress = slider.Progress, Level = level };
+    }
+
+    /// <summary>A red round badge with a number at its parent's top-right corner; returns the number's label.</summary>
+    private static Label CountBadge(GameObject parent, string name, string labelName, float side, Vector2 position, Vector2 pivot, float textSize)
+    {
+        var badge = Node(parent, name, V(1, 1), V(side, side), position, pivot);
+        var back = badge.AddComponent<Image>();
+        back.Sprite = parent.Scene.Host.Sprites.GetOrNull(UiSprites.Round);
+        back.Color = new Color(240, 44, 64);
+        back.RaycastTarget = false;
+        return Text(badge, labelName, "0", textSize, V(0.5f, 0.5f), V(side - 8, side * 0.72f));
     }
 
     /// <summary>A token bar: a token at the left end, the fill and the "tokens/cost" caption.</summary>
