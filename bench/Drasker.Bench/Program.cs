@@ -13,6 +13,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
     ["road"] = Drasker.Bench.TrophyRoad.RoadBench.Run,
     ["shop"] = Drasker.Bench.Shop.ShopBench.Run,
+    ["pass"] = Drasker.Bench.Pass.PassBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))
