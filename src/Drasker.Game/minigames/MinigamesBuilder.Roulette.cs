@@ -1,0 +1,75 @@
+using Drasker.Engine;
+using static Drasker.Game.UiKit;
+
+namespace Drasker.Game;
+
+public static partial class MinigamesBuilder
+{
+    public const float PRIZE_PITCH = 170, PRIZE_WIDTH = 520;
+
+    private static RouletteGame BuildRoulette(GameObject content, RouletteConfig config)
+    {
+        var panel = Stretched(content, "Roulette");
+        var game = panel.AddComponent<RouletteGame>();
+        game.mainSpeed = config.mainSpeed;
+        game.breakForce = config.breakForce;
+        game.coins = config.coins;
+        game.gems = config.gems;
+        game.chances = config.chances;
+        game.pitch = PRIZE_PITCH;
+
+        var window = Node(panel, "Window", V(0.5f, 0.5f), V(PRIZE_WIDTH + 60, 760), V(0, -20));
+        Fill(window, "Frame", MinigameSprites.Window, Color.White);
+        var mask = Stretched(window, "Mask", 22);
+        mask.AddComponent<RectMask>();
+        Fill(mask, "Back", null, new Color(10, 12, 40, 235), sliced: false);
+        var strip = Node(mask, "Strip", V(0.5f, 0.5f), V(PRIZE_WIDTH, PRIZE_PITCH));
+        var selector = Image(window, "Selector", UiSprites.Highlight, new Color(255, 255, 255, 70), V(0.5f, 0.5f), V(PRIZE_WIDTH + 24, PRIZE_PITCH), default, sliced: true);
+        selector.Transform.SetAsLastSibling();
+        var pointer = Image(window, "Pointer", MinigameSprites.Pointer, Color.White, V(1, 0.5f), V(120, 120), V(40, 0));
+        pointer.PreserveAspect = true;
+        var mirror = Image(window, "PointerLeft", MinigameSprites.Pointer, Color.White, V(0, 0.5f), V(120, 120), V(-40, 0));
+        mirror.PreserveAspect = true;
+        mirror.Transform.LocalScale = V(-1, 1);
+
+        var side = Node(panel, "Side", V(0.5f, 0.5f), V(560, 600), V(-640, 0));
+        var art = Image(side, "Art", MinigameSprites.Roulette, Color.White, V(0.5f, 1), V(520, 300), V(0, 0));
+        art.PreserveAspect = true;
+        Label(Node(side, "Title", V(0.5f, 1), V(540, 80), V(0, -320)), "Text", "TID_MINIGAME_ROULETTE", UiFont.Large).WordWrap = false;
+        Label(Node(side, "Info", V(0.5f, 1), V(520, 140), V(0, -410)), "Text", "TID_MINIGAME_ROULETTE_INFO", UiFont.Small, UiColors.Muted).Outline = false;
+
+        var spin = UiKit.Button(panel, "Spin", "TID_MINIGAME_SPIN", UiSprites.ButtonYellow, V(420, 140), OnClickAudio.menu, UiFont.Large);
+        spin.Transform.Place(V(0.5f, 0.5f), V(420, 140), V(640, -40));
+        spin.OnClick.AddListener(game.Run);
+
+        var templates = Node(panel, "Templates", V(0.5f, 0.5f), V(0, 0));
+        templates.SetActive(false);
+        game.currencyTemplate = Prize<RouletteCurrencyViewer>(templates, "CurrencyPrize");
+        game.skinTemplate = Prize<RouletteSkinViewer>(templates, "SkinPrize");
+        game.parent = strip;
+        game.pointer = pointer.Transform;
+        game.spinButton = spin.GameObject;
+        game.coinPanel = DropPanels.Coin;
+        game.gemPanel = DropPanels.Gem;
+        game.newDraskerPanel = DropPanels.NewDrasker;
+        return game;
+    }
+
+    /// <summary>A prize card of the strip; its collider spans the whole pitch, so the ray always meets a prize on the strip.</summary>
+    private static T Prize<T>(GameObject templates, string name) where T : RouletteViewer, new()
+    {
+        var go = Node(templates, name, V(0.5f, 0.5f), V(PRIZE_WIDTH, PRIZE_PITCH - 14));
+        var background = Fill(go, "Background", MinigameSprites.Prize, Color.White);
+        var icon = Image(go, "Icon", null, Color.White, V(0, 0.5f), V(130, 130), V(80, 0));
+        icon.PreserveAspect = true;
+        var title = Text(go, "Title", "", UiFont.Body, V(0, 1), V(330, 60), V(315, -40));
+        var amount = Text(go, "Amount", "", UiFont.Large, V(0, 0), V(330, 70), V(315, 45));
+        go.AddComponent<BoxCollider2D>().Size = V(PRIZE_WIDTH, PRIZE_PITCH);
+        var viewer = go.AddComponent<T>();
+        viewer.background = background;
+        viewer.icon = icon;
+        viewer.title = title;
+        viewer.amount = amount;
+        return viewer;
+    }
+}
