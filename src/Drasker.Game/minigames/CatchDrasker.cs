@@ -86,9 +86,10 @@ public sealed class CatchDrasker : MinigameBase
         }
         startPanel?.SetActive(false);
         MinigameController.Instance?.MarkStarted();
-        countdown = StartRoutine(Countdown(time));
         catchDraskerRewardType = GameData.GetPowerPointableDraskers().Count == 0 ? CatchDraskerRewardType.Coins : CatchDraskerRewardType.Points;
+        // the first portrait comes before the clock, so even a round with no time pays it
         SpawnDrasker();
+        countdown = StartRoutine(Countdown(time));
     }
 
     private IEnumerator Countdown(int seconds)
@@ -106,9 +107,12 @@ public sealed class CatchDrasker : MinigameBase
                 continue;
             steps++;
             Remaining = seconds - steps * (double)step;
+            if (Remaining < 1e-6)
+                Remaining = 0;
             if (timerSlider != null)
                 timerSlider.Value = (float)Math.Max(0, Remaining);
-            SetTimerText((int)Math.Ceiling(Remaining - 1e-6));
+            if (Remaining > 0)
+                SetTimerText((int)Math.Ceiling(Remaining - 1e-6));
         }
         Stop();
     }

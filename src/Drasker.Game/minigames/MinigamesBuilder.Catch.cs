@@ -25,7 +25,7 @@ public static partial class MinigamesBuilder
             .Rotation("Clock", (0, 0), (0.1f, 12), (0.2f, -12), (0.3f, 8), (0.4f, 0), (1f, 0))
             .Scale("Clock", (0, 1), (0.1f, 1.12f), (0.4f, 1), (1f, 1)));
         clockAnimator.Enabled = false;
-        var track = Image(bar, "Bar", UiSprites.BarBack, Color.White, V(0.5f, 0.5f), V(900, 56), V(-10, 0), sliced: true);
+        var track = Image(bar, "Bar", UiSprites.BarBack, Color.White, V(0.5f, 0.5f), V(820, 56), V(-40, 0), sliced: true);
         var fillArea = Stretched(track.GameObject, "FillArea", 7);
         var fill = Fill(fillArea, "Fill", UiSprites.BarFill, UiColors.Gold);
         fill.Transform.AnchorMax = V(0, 1);
@@ -76,7 +76,7 @@ public static partial class MinigamesBuilder
         ((Image)button.TargetGraphic!).Color = new Color(255, 255, 255, 0);
         var glow = Image(go, "Glow", UiSprites.Glow, new Color(255, 255, 255, 120), V(0.5f, 0.5f), V(PORTRAIT_SIZE * 1.5f, PORTRAIT_SIZE * 1.5f));
         var rarity = Image(go, "Rarity", MinigameSprites.Portrait, Color.White, V(0.5f, 0.5f), V(PORTRAIT_SIZE, PORTRAIT_SIZE));
-        var preview = Image(go, "Preview", null, Color.White, V(0.5f, 0.5f), V(PORTRAIT_SIZE * 0.74f, PORTRAIT_SIZE * 0.74f), V(0, 4));
+        var preview = Image(go, "Preview", null, Color.White, V(0.5f, 0.5f), V(PORTRAIT_SIZE * 0.8f, PORTRAIT_SIZE * 0.8f), V(0, 4));
         preview.PreserveAspect = true;
         var badge = Node(go, "Badge", V(0.5f, 0), V(110, 56), V(0, 6));
         Fill(badge, "Pill", UiSprites.Pill, new Color(20, 20, 50, 230));
@@ -99,9 +99,9 @@ public static partial class MinigamesBuilder
         picture.PreserveAspect = true;
         var title = Label(Node(card, "Title", V(0.5f, 1), V(840, 80), V(0, -420)), "Text", titleKey, UiFont.Large);
         title.WordWrap = false;
-        Label(Node(card, "Info", V(0.5f, 1), V(800, 90), V(0, -510)), "Text", infoKey, UiFont.Small, UiColors.Muted).Outline = false;
+        Label(Node(card, "Info", V(0.5f, 1), V(800, 90), V(0, -500)), "Text", infoKey, UiFont.Small, UiColors.Muted).Outline = false;
         var go = UiKit.Button(card, "Start", buttonKey, UiSprites.ButtonGreen, V(440, 120));
-        go.Transform.Place(V(0.5f, 0), V(440, 120), V(0, 50), V(0.5f, 0));
+        go.Transform.Place(V(0.5f, 0), V(440, 120), V(0, 40), V(0.5f, 0));
         go.OnClick.AddListener(start);
         return overlay;
     }

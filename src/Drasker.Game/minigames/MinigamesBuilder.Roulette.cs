@@ -60,10 +60,10 @@ public static partial class MinigamesBuilder
     {
         var go = Node(templates, name, V(0.5f, 0.5f), V(PRIZE_WIDTH, PRIZE_PITCH - 14));
         var background = Fill(go, "Background", MinigameSprites.Prize, Color.White);
-        var icon = Image(go, "Icon", null, Color.White, V(0, 0.5f), V(130, 130), V(80, 0));
+        var icon = Image(go, "Icon", null, Color.White, V(0, 0.5f), V(130, 130), V(24, 0));
         icon.PreserveAspect = true;
-        var title = Text(go, "Title", "", UiFont.Body, V(0, 1), V(330, 60), V(315, -40));
-        var amount = Text(go, "Amount", "", UiFont.Large, V(0, 0), V(330, 70), V(315, 45));
+        var title = Text(go, "Title", "", UiFont.Body, V(1, 0.5f), V(320, 50), V(-24, 32));
+        var amount = Text(go, "Amount", "", UiFont.Large, V(1, 0.5f), V(320, 70), V(-24, -24));
         go.AddComponent<BoxCollider2D>().Size = V(PRIZE_WIDTH, PRIZE_PITCH);
         var viewer = go.AddComponent<T>();
         viewer.background = background;

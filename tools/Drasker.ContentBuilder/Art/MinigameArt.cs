@@ -92,18 +92,13 @@ public static class MinigameArt
         c.DrawPath(back, edge);
     }
 
-    /// <summary>The portrait ring, white so the game tints it with the drasker's rarity.</summary>
+    /// <summary>The portrait's frame: a thick rounded square, white so the game tints it with the drasker's rarity.</summary>
     public static void PortraitRing(SKCanvas c, int s)
     {
-        using var disc = Circle(s / 2f, s / 2f, s / 2f - 6);
-        using var inner = Fill(new SKColor(255, 255, 255, 90));
-        c.DrawPath(disc, inner);
-        using var ring = Stroke(SKColors.White, s * 0.075f);
-        c.DrawCircle(s / 2f, s / 2f, s / 2f - s * 0.06f, ring);
-        using var ink = Stroke(new SKColor(20, 20, 50), 4);
-        c.DrawCircle(s / 2f, s / 2f, s / 2f - 3, ink);
-        using var gloss = Stroke(new SKColor(255, 255, 255, 140), s * 0.025f);
-        c.DrawArc(new SKRect(s * 0.16f, s * 0.16f, s * 0.84f, s * 0.84f), 200, 80, false, gloss);
+        float edge = s * 0.09f;
+        var outer = new SKRect(4, 4, s - 4, s - 4);
+        using var frame = RoundRect(outer, s * 0.2f).Minus(RoundRect(new SKRect(outer.Left + edge, outer.Top + edge, outer.Right - edge, outer.Bottom - edge), s * 0.12f));
+        Toon(c, frame, SKColors.White, 4, new SKColor(20, 20, 50), shade: 0.18f, gloss: 0.4f);
     }
 
     private static void Ring(SKCanvas c, float x, float y, float r, SKColor colour)
@@ -145,11 +140,10 @@ public static class MinigameArt
     {
         var r = new SKRect(4, 4, w - 4, h - 4);
         using var card = RoundRect(r, 22);
-        using var fill = Vertical(r, SKColors.White, new SKColor(205, 205, 215));
+        using var fill = Vertical(r, SKColors.White, new SKColor(236, 236, 242));
         c.DrawPath(card, fill);
-        using var inner = RoundRect(new SKRect(14, 14, w - 14, h - 14), 14);
-        using var shade = Fill(new SKColor(0, 0, 30, 60));
-        c.DrawPath(inner, shade);
+        using var gloss = Fill(new SKColor(255, 255, 255, 90));
+        c.DrawRoundRect(new SKRect(12, 10, w - 12, h * 0.4f), 12, 12, gloss);
         using var edge = Stroke(new SKColor(30, 30, 60), 6);
         c.DrawPath(card, edge);
     }
