@@ -174,7 +174,10 @@ public sealed class RouletteGame : MinigameBase
         }
         Speed = 0;
         Place(0);
-        yield return null;
+        // the strip is drawn at rest for a frame before the prize under the pointer is taken
+        long stopped = Host.Time.FrameCount;
+        while (Host.Time.FrameCount == stopped)
+            yield return null;
         var hit = Cast();
         spinning = false;
         var controller = MinigameController.Instance;
