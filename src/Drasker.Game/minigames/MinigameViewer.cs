@@ -61,7 +61,11 @@ public sealed class MinigameViewer : Component
     private void SetCaption(string text, bool isLocked)
     {
         if (timer != null)
+        {
             timer.Text = text;
+            // clear of the lock on the button's left
+            timer.Transform.AnchoredPosition = new System.Numerics.Vector2(isLocked ? 40 : 0, 0);
+        }
         lockPanel?.SetActive(isLocked);
         if (button != null)
             button.Interactable = !isLocked;

@@ -32,11 +32,11 @@ public static partial class MinigamesBuilder
         mirror.PreserveAspect = true;
         mirror.Transform.LocalScale = V(-1, 1);
 
-        var side = Node(panel, "Side", V(0.5f, 0.5f), V(560, 600), V(-640, 0));
-        var art = Image(side, "Art", MinigameSprites.Roulette, Color.White, V(0.5f, 1), V(520, 300), V(0, 0));
+        var side = Node(panel, "Side", V(0.5f, 0.5f), V(500, 600), V(-690, 0));
+        var art = Image(side, "Art", MinigameSprites.Roulette, Color.White, V(0.5f, 1), V(480, 270), V(0, -20));
         art.PreserveAspect = true;
-        Label(Node(side, "Title", V(0.5f, 1), V(540, 80), V(0, -320)), "Text", "TID_MINIGAME_ROULETTE", UiFont.Large).WordWrap = false;
-        Label(Node(side, "Info", V(0.5f, 1), V(520, 140), V(0, -410)), "Text", "TID_MINIGAME_ROULETTE_INFO", UiFont.Small, UiColors.Muted).Outline = false;
+        Label(Node(side, "Title", V(0.5f, 1), V(480, 80), V(0, -320)), "Text", "TID_MINIGAME_ROULETTE", UiFont.Large).WordWrap = false;
+        Label(Node(side, "Info", V(0.5f, 1), V(480, 140), V(0, -410)), "Text", "TID_MINIGAME_ROULETTE_INFO", UiFont.Small, UiColors.Muted).Outline = false;
 
         var spin = UiKit.Button(panel, "Spin", "TID_MINIGAME_SPIN", UiSprites.ButtonYellow, V(420, 140), OnClickAudio.menu, UiFont.Large);
         spin.Transform.Place(V(0.5f, 0.5f), V(420, 140), V(640, -40));
@@ -62,8 +62,10 @@ public static partial class MinigamesBuilder
         var background = Fill(go, "Background", MinigameSprites.Prize, Color.White);
         var icon = Image(go, "Icon", null, Color.White, V(0, 0.5f), V(130, 130), V(24, 0));
         icon.PreserveAspect = true;
-        var title = Text(go, "Title", "", UiFont.Body, V(1, 0.5f), V(320, 50), V(-24, 32));
-        var amount = Text(go, "Amount", "", UiFont.Large, V(1, 0.5f), V(320, 70), V(-24, -24));
+        bool skin = typeof(T) == typeof(RouletteSkinViewer);
+        // a skin prize has no amount: its title takes the middle of the card
+        var title = Text(go, "Title", "", skin ? UiFont.Large : UiFont.Body, V(1, 0.5f), V(320, skin ? 80 : 50), V(-24, skin ? 0 : 32));
+        var amount = skin ? null : Text(go, "Amount", "", UiFont.Large, V(1, 0.5f), V(320, 70), V(-24, -24));
         go.AddComponent<BoxCollider2D>().Size = V(PRIZE_WIDTH, PRIZE_PITCH);
         var viewer = go.AddComponent<T>();
         viewer.background = background;
