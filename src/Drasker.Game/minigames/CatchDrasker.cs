@@ -39,6 +39,7 @@ public sealed class CatchDrasker : MinigameBase
     public Label? floatingPoints;
 
     private Routine? countdown;
+    private int shownSeconds = int.MinValue;
     private Routine? payout;
     private bool running;
     private Vector2 portraitSize = new(170, 170);
@@ -119,8 +120,10 @@ public sealed class CatchDrasker : MinigameBase
 
     private void SetTimerText(int seconds)
     {
-        if (timerText != null)
-            timerText.Text = "0:" + Math.Max(0, seconds).ToString(CultureInfo.InvariantCulture);
+        if (timerText == null || seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        timerText.Text = "0:" + Math.Max(0, seconds).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Makes the next portrait at a random place in the play area and counts its points at once.</summary>

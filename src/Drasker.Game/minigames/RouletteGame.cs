@@ -38,7 +38,7 @@ public sealed class RouletteGame : MinigameBase
     public GameObject? spinButton;
 
     /// <summary>The strip's speed now (negative while it runs).</summary>
-    public float Speed { get; private set; }
+    public float Speed { get; set; }
     private bool spinning;
     private int lastTick;
     private Routine? scroll;
