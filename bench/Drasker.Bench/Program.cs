@@ -9,6 +9,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["ui"] = Drasker.Bench.Ui.MainScreenBench.Run,
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
+    ["server"] = Drasker.Bench.Server.ServerBench.Run,
     ["minigames"] = Drasker.Bench.Minigames.MinigamesBench.Run,
 };
 
