@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Drasker.Engine;
 using Drasker.Engine.Raylib;
 using Drasker.Game;
@@ -149,29 +148,5 @@ internal static class MinigamesBench
         return RouletteGame.Instance!;
     }
 
-    /// <summary>A host past the first start, with the bundle loaded (when it is built) and the main panel up.</summary>
-    private static GameHost NewHost(IBackend backend, string temp, string streaming)
-    {
-        var settings = new Settings(new Dictionary<string, string>
-        {
-            ["AtlasKey"] = AtlasKey(),
-            ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
-            ["SystemLanguage"] = "en",
-        });
-        var host = new GameHost(backend, new HostOptions { Folders = new DataFolders(temp, streaming), Settings = settings, Random = new SeededRandom(7) });
-        host.SceneBuilder = GameScene.Build;
-        host.Start();
-        for (int i = 0; i < 5; i++) host.Frame();
-        GameManager.Instance?.Save();
-        host.ReloadScene();
-        for (int i = 0; i < 60; i++) host.Frame();
-        return host;
-    }
-
-    private static string AtlasKey()
-    {
-        var file = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!)!, "src", "Drasker.App", "settings.json");
-        using var json = JsonDocument.Parse(File.ReadAllText(file));
-        return json.RootElement.GetProperty("AtlasKey").GetString() ?? "";
-    }
+    private static GameHost NewHost(IBackend backend, string temp, string streaming) => Ui.MainScreenBench.NewHost(backend, temp, streaming);
 }

@@ -57,7 +57,7 @@ public static class MainScreenBench
     }
 
     /// <summary>A host past the first start (a save exists), with the bundle loaded and the main panel up.</summary>
-    private static GameHost NewHost(IBackend backend, string temp, string streaming)
+    internal static GameHost NewHost(IBackend backend, string temp, string streaming)
     {
         var settings = new Settings(new Dictionary<string, string>
         {
