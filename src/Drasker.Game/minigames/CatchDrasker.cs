@@ -37,6 +37,8 @@ public sealed class CatchDrasker : MinigameBase
     /// <summary>The catch effects: a burst and the "+N" that floats up where a portrait was taken.</summary>
     public ParticleEffect? burst;
     public Label? floatingPoints;
+    /// <summary>The taken portrait's picture, swelling and fading where it was.</summary>
+    public Image? ghost;
 
     private Routine? countdown;
     private int shownSeconds = int.MinValue;
@@ -175,6 +177,18 @@ public sealed class CatchDrasker : MinigameBase
         {
             burst.Transform.AnchoredPosition = at;
             burst.Play();
+        }
+        if (ghost != null && portrait.GetComponent<CatchDraskerViewer>()?.draskerPreview is { } preview)
+        {
+            Host.Tweens.KillTarget(ghost);
+            Host.Tweens.KillTarget(ghost.Transform);
+            ghost.Sprite = preview.Sprite;
+            ghost.Transform.AnchoredPosition = at;
+            ghost.Transform.LocalScale = System.Numerics.Vector2.One;
+            ghost.Color = Color.White;
+            ghost.GameObject.SetActive(true);
+            ghost.Transform.ScaleTo(1.5f, 0.25f, Ease.OutQuad);
+            ghost.FadeTo(0, 0.25f, Ease.InQuad);
         }
         if (floatingPoints != null)
         {

@@ -50,6 +50,9 @@ public static partial class MinigamesBuilder
         burst.EndSize = 6;
         burst.StartColor = new Color(255, 236, 120);
         burst.EndColor = new Color(255, 140, 60, 0);
+        var ghost = Image(area, "Ghost", null, Color.White, V(0.5f, 0.5f), V(PORTRAIT_SIZE * 0.8f, PORTRAIT_SIZE * 0.8f));
+        ghost.PreserveAspect = true;
+        ghost.GameObject.SetActive(false);
         var floating = Text(area, "Points", "", UiFont.Large, V(0.5f, 0.5f), V(220, 80), default, TextAnchor.MiddleCenter, UiColors.Gold);
         floating.GameObject.SetActive(false);
 
@@ -63,6 +66,7 @@ public static partial class MinigamesBuilder
         game.clockAnimation = clockAnimator;
         game.burst = burst;
         game.floatingPoints = floating;
+        game.ghost = ghost;
         game.pointDropViewer = DropPanels.Point;
         game.coinPanelViewer = DropPanels.Coin;
         game.startPanel = StartPanel(panel, "TID_MINIGAME_CATCH", "TID_MINIGAME_CATCH_INFO", "TID_MINIGAME_START", MinigameSprites.Catch, game.Run);
