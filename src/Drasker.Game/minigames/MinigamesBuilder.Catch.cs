@@ -77,6 +77,9 @@ public static partial class MinigamesBuilder
     {
         var button = Button(templates, "Portrait", null, "", 0, V(0.5f, 0.5f), V(PORTRAIT_SIZE, PORTRAIT_SIZE), default, null, OnClickAudio.click);
         var go = button.GameObject;
+        // the catch has a sound of its own, played by the game
+        if (go.GetComponent<AudioOnClickAction>() is { } click)
+            go.Scene.Destroy(click);
         ((Image)button.TargetGraphic!).Color = new Color(255, 255, 255, 0);
         var glow = Image(go, "Glow", UiSprites.Glow, new Color(255, 255, 255, 120), V(0.5f, 0.5f), V(PORTRAIT_SIZE * 1.5f, PORTRAIT_SIZE * 1.5f));
         var rarity = Image(go, "Rarity", MinigameSprites.Portrait, Color.White, V(0.5f, 0.5f), V(PORTRAIT_SIZE, PORTRAIT_SIZE));

@@ -43,8 +43,10 @@ public sealed class CatchGameTests
         PlayerData.MinigameCooldown[0] = DateTime.MinValue;
         scene.Driver.StepSeconds(1.05);
         scene.StartCatch();
+        int sounds = scene.Game.Played.Count;
         for (int i = 0; i < 3; i++)
             scene.Driver.Click(MinigameScene.Portrait);
+        Assert.Equal(Enumerable.Repeat("audio/select_drasker", 3), scene.Game.Played.Skip(sounds));
         var collected = scene.CatchGame.draskerPointsDictionary.Single().Value;
         scene.Driver.StepSeconds(3.2);
         Assert.Equal("+" + collected, scene.Driver.Label(MinigameScene.PointPanel + "/Card/Amount/PointsAmount"));
