@@ -110,6 +110,7 @@ public static partial class MinigamesBuilder
         var go = UiKit.Button(card, "Start", buttonKey, UiSprites.ButtonGreen, V(440, 120));
         go.Transform.Place(V(0.5f, 0), V(440, 120), V(0, 40), V(0.5f, 0));
         go.OnClick.AddListener(start);
+        go.GameObject.AddComponent<Pulse>().scaleAmount = 0.05f;
         return overlay;
     }
 }

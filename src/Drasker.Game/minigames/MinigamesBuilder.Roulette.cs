@@ -23,6 +23,13 @@ public static partial class MinigamesBuilder
         var mask = Stretched(window, "Mask", 22);
         mask.AddComponent<RectMask>();
         Fill(mask, "Back", null, new Color(10, 12, 40, 235), sliced: false);
+        var idle = Stretched(mask, "Idle");
+        for (int i = -2; i <= 2; i++)
+        {
+            var slot = Image(idle, "Slot" + (i + 2), MinigameSprites.Prize, new Color(255, 255, 255, (byte)(i == 0 ? 60 : 28)), V(0.5f, 0.5f),
+                V(PRIZE_WIDTH, PRIZE_PITCH - 14), V(0, i * PRIZE_PITCH), sliced: true);
+            Text(slot.GameObject, "Mark", "?", UiFont.Huge, V(0.5f, 0.5f), V(200, 140), default, TextAnchor.MiddleCenter, new Color(255, 255, 255, (byte)(i == 0 ? 200 : 90)));
+        }
         var strip = Node(mask, "Strip", V(0.5f, 0.5f), V(PRIZE_WIDTH, PRIZE_PITCH));
         var selector = Image(window, "Selector", UiSprites.Highlight, new Color(255, 255, 255, 70), V(0.5f, 0.5f), V(PRIZE_WIDTH + 24, PRIZE_PITCH), default, sliced: true);
         selector.Transform.SetAsLastSibling();
@@ -41,6 +48,7 @@ public static partial class MinigamesBuilder
         var spin = UiKit.Button(panel, "Spin", "TID_MINIGAME_SPIN", UiSprites.ButtonYellow, V(420, 140), OnClickAudio.menu, UiFont.Large);
         spin.Transform.Place(V(0.5f, 0.5f), V(420, 140), V(640, -40));
         spin.OnClick.AddListener(game.Run);
+        spin.GameObject.AddComponent<Pulse>().scaleAmount = 0.05f;
 
         var templates = Node(panel, "Templates", V(0.5f, 0.5f), V(0, 0));
         templates.SetActive(false);
@@ -49,6 +57,7 @@ public static partial class MinigamesBuilder
         game.parent = strip;
         game.pointer = pointer.Transform;
         game.spinButton = spin.GameObject;
+        game.idle = idle;
         game.coinPanel = DropPanels.Coin;
         game.gemPanel = DropPanels.Gem;
         game.newDraskerPanel = DropPanels.NewDrasker;

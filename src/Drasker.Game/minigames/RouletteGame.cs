@@ -36,6 +36,8 @@ public sealed class RouletteGame : MinigameBase
     /// <summary>Distance between two prizes' centres along the strip.</summary>
     public float pitch = 170;
     public GameObject? spinButton;
+    /// <summary>The empty slots shown behind the strip until the first spin fills it.</summary>
+    public GameObject? idle;
 
     /// <summary>The strip's speed now (negative while it runs).</summary>
     public float Speed { get; set; }
@@ -65,6 +67,7 @@ public sealed class RouletteGame : MinigameBase
                 child.Scene.Destroy(child);
         }
         spinButton?.SetActive(true);
+        idle?.SetActive(true);
         GameData.SetPanelsState(new ObjectState(MinigameController.Instance?.RouletteGame, true));
     }
 
@@ -75,6 +78,7 @@ public sealed class RouletteGame : MinigameBase
             return;
         spinning = true;
         spinButton?.SetActive(false);
+        idle?.SetActive(false);
         MinigameController.Instance?.MarkStarted();
         GenerateDrop();
         lastTick = 0;
