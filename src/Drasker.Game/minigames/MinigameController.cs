@@ -79,8 +79,7 @@ public sealed class MinigameController : Component
         Reset();
         Navigator.Instance?.Open(ScreenNames.MINIGAMES);
         MinigamesPanel?.SetActive(true);
-        GameData.SetPanelsState(new ObjectState(CatchDraskerGamePanel, false), new ObjectState(RouletteGame, false),
-            new ObjectState(MinigamesSelectionPanel, true));
+        ShowList();
     }
 
     /// <summary>The roulette stopped on no prize: the play is handed back and the main screen shows.</summary>
@@ -89,8 +88,7 @@ public sealed class MinigameController : Component
         if (ticket != null) MinigameSchedule.GiveBack(ticket);
         rewardGuard?.SetActive(false);
         Reset();
-        GameData.SetPanelsState(new ObjectState(CatchDraskerGamePanel, false), new ObjectState(RouletteGame, false),
-            new ObjectState(MinigamesSelectionPanel, true));
+        ShowList();
         if (Navigator.Instance is { } navigator) navigator.ShowMain();
         else Main?.SetActive(true);
         GameManager.Alert(Localization.Translate["TID_MINIGAME_NO_PRIZE"]);
@@ -118,8 +116,7 @@ public sealed class MinigameController : Component
         if (!started && ticket != null)
             MinigameSchedule.GiveBack(ticket);
         Reset();
-        GameData.SetPanelsState(new ObjectState(CatchDraskerGamePanel, false), new ObjectState(RouletteGame, false),
-            new ObjectState(MinigamesSelectionPanel, true));
+        ShowList();
     }
 
     /// <summary>The dialog's leave button: the round ends now and pays what was won.</summary>
@@ -130,6 +127,10 @@ public sealed class MinigameController : Component
     }
 
     public void CancelLeave() => leaveDialog?.SetActive(false);
+
+    private void ShowList() =>
+        GameData.SetPanelsState(new ObjectState(CatchDraskerGamePanel, false), new ObjectState(RouletteGame, false),
+            new ObjectState(MinigamesSelectionPanel, true));
 
     private void Reset()
     {
