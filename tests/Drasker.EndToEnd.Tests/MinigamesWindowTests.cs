@@ -6,7 +6,7 @@ namespace Drasker.EndToEnd.Tests;
 /// <summary>
 /// The minigames in the real window: a catch round with a few taps and its payout, a roulette spin and its
 /// prize, then the list with both buttons counting down; in English at 1280×720 and in Russian at 1920×1080.
-/// The random draws are fixed, so the roulette stops on the same coin prize each run. Set
+/// The roulette's content is made coins only, so its prize is always on the coin panel. Set
 /// DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
@@ -25,7 +25,12 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
     {
         var script = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", "minigames-play.txt");
         var run = GameProcess.Run(_home, x.Server, ["--size", $"{width}x{height}", "--script", script, "--frames", "8000"],
-            new Dictionary<string, string?> { ["DRASKER_SYSTEMLANGUAGE"] = language, ["DRASKER_RANDOMSEED"] = "7" }, TimeSpan.FromSeconds(240));
+            new Dictionary<string, string?>
+            {
+                ["DRASKER_SYSTEMLANGUAGE"] = language,
+                ["DRASKER_RANDOMSEED"] = "7",
+                ["DRASKER_RESOURCESPATH"] = CoinsOnlyRoulette(),
+            }, TimeSpan.FromSeconds(240));
         Assert.True(run.ExitCode == 0, run.ToString());
 
         var save = ReadSave();
@@ -43,6 +48,24 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
         }
         Assert.Equal(8, Directory.GetFiles(_home.Root, "minigames-*.png").Length);
         Keep(language);
+    }
+
+    /// <summary>The shipped content with a roulette of coin prizes only, so the script knows which panel it taps.</summary>
+    private string CoinsOnlyRoulette()
+    {
+        var shipped = Path.Combine(Repo.Root, "content", "Resources");
+        var copy = Path.Combine(_home.Root, "resources");
+        foreach (var file in Directory.GetFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        var minigames = Path.Combine(copy, "Config", "Minigames.json");
+        var json = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(minigames))!;
+        json["Minigames"]!["Roulette"]!["chances"] = new System.Text.Json.Nodes.JsonArray(100);
+        File.WriteAllText(minigames, json.ToJsonString());
+        return copy;
     }
 
     private Save ReadSave()
