@@ -12,6 +12,8 @@ public static partial class MinigamesBuilder
 {
     public const string ROOT = "Minigames";
     public const string GUARD = "MinigamesGuard";
+    /// <summary>The width of a screen's content at 16:9 in reference units.</summary>
+    private const float CONTENT_WIDTH = 1840;
 
     public static void Build(GameUi ui)
     {
@@ -45,6 +47,9 @@ public static partial class MinigamesBuilder
         controller.Minigames = minigames;
         controller.leaveDialog = LeaveDialog(screen, controller);
         controller.rewardGuard = Guard(canvas);
+        // laid out for 16:9: on narrower windows each view shrinks to the width it has
+        foreach (var view in new[] { selection, catchGame.GameObject, roulette.GameObject })
+            view.AddComponent<ShrinkToFit>().neededWidth = CONTENT_WIDTH;
         foreach (var game in new GameObject[] { catchGame.GameObject, roulette.GameObject })
         {
             game.AddComponent<BackHandler>().OnBack = controller.Leave;

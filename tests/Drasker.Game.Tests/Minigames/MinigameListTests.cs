@@ -88,4 +88,24 @@ public sealed class MinigameListTests
         Assert.InRange(PlayerData.MinigameCooldown[0], scene.Now, scene.Now.AddMinutes(minutes));
         Assert.Matches($"^({minutes - 1}|{minutes})m [0-9]+s$", scene.Caption(Minigame.CatchDrasker));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 1200)]
+    public void Every_button_of_the_screen_and_its_games_is_inside_the_window_and_uncovered(int width, int height)
+    {
+        using var scene = new MinigameScene(width, height);
+        scene.Driver.PointOn(MinigameScene.Button(Minigame.CatchDrasker));
+        scene.Driver.PointOn(MinigameScene.Button(Minigame.Roulette));
+        scene.Press(Minigame.CatchDrasker);
+        scene.Driver.PointOn(MinigameScene.Catch + "/StartPanel/Card/Start");
+        var area = scene.Driver.Object(MinigameScene.Catch + "/PlayArea").Transform.WorldRect;
+        Assert.True(area.X >= 0 && area.XMax <= scene.Driver.Scene.CanvasSize.X, $"the play area spans {area.X} to {area.XMax}");
+        scene.Driver.PressKey(Key.Escape);
+        scene.Press(Minigame.Roulette);
+        scene.Driver.PointOn(MinigameScene.Roulette + "/Spin");
+        var side = scene.Driver.Object(MinigameScene.Roulette + "/Side").Transform.WorldRect;
+        Assert.True(side.X >= 0, $"the roulette's side column starts at {side.X}");
+    }
 }

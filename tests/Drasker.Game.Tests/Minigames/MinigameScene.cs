@@ -20,10 +20,11 @@ internal sealed class MinigameScene : IDisposable
     public const string GemPanel = "Canvas/OpenCase/GemPanel";
     public const string SkinPanel = "Canvas/OpenCase/NewDraskerPanel";
 
-    public readonly UiGame Game = new(language: "en");
+    public readonly UiGame Game;
 
-    public MinigameScene()
+    public MinigameScene(int width = 1920, int height = 1080)
     {
+        Game = new UiGame(language: "en", width: width, height: height);
         Game.Click("Canvas/MainPanel/Minigames");
         Game.Step(2);
     }
