@@ -14,6 +14,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["road"] = Drasker.Bench.TrophyRoad.RoadBench.Run,
     ["shop"] = Drasker.Bench.Shop.ShopBench.Run,
     ["pass"] = Drasker.Bench.Pass.PassBench.Run,
+    ["minigames"] = Drasker.Bench.Minigames.MinigamesBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))
