@@ -152,9 +152,9 @@ public sealed class BadInputTests(Backends backends)
                     if (chunked) await stream.WriteAsync("\r\n"u8.ToArray());
                 }
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
-                // The service stopped reading: what is wanted here.
+                // The service stopped reading (or the answer is in and the socket closed): what is wanted here.
             }
         });
         var answer = new MemoryStream();

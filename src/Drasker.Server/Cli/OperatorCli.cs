@@ -63,7 +63,7 @@ public static class OperatorCli
         var add = new Command("add", "add a code, or change what an existing one pays") { code, coins, gems };
         add.SetAction((parse, _) => withStore(parse, async store =>
         {
-            var text = parse.GetValue(code)!.Trim().ToUpperInvariant();
+            var text = RewardCode.Key(parse.GetValue(code)!);
             int paidCoins = parse.GetValue(coins), paidGems = parse.GetValue(gems);
             if (text.Length == 0 || paidCoins < 0 || paidGems < 0)
             {
@@ -86,7 +86,7 @@ public static class OperatorCli
         var remove = new Command("remove", "remove a code") { removed };
         remove.SetAction((parse, _) => withStore(parse, async store =>
         {
-            var text = parse.GetValue(removed)!.Trim().ToUpperInvariant();
+            var text = RewardCode.Key(parse.GetValue(removed)!);
             if (await store.RemoveCodeAsync(text))
             {
                 await output.WriteLineAsync($"removed {text}");

@@ -41,7 +41,7 @@ public static class GameEndpoints
             await Plain(context, StatusCodes.Status413PayloadTooLarge, "code too long");
             return;
         }
-        var found = code.Length == 0 ? null : await store.FindCodeAsync(code.ToUpperInvariant(), context.RequestAborted);
+        var found = code.Length == 0 ? null : await store.FindCodeAsync(RewardCode.Key(code), context.RequestAborted);
         if (found == null)
         {
             await Plain(context, StatusCodes.Status404NotFound, "unknown code");
