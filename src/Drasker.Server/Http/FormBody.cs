@@ -85,7 +85,7 @@ public sealed class FormBody
                 var equals = pair.IndexOf((byte)'=');
                 var name = Decode(equals < 0 ? pair : pair[..equals], scratch);
                 var value = Decode(equals < 0 ? default : pair[(equals + 1)..], scratch);
-                if (name == null || value == null) return (null, StatusCodes.Status400BadRequest, "the body is not valid form-encoded UTF-8");
+                if (name == null || value == null) return (null, StatusCodes.Status400BadRequest, "the body is not valid form-encoded UTF-8 text");
                 form.fields.TryAdd(name, value);
             }
             return (form, StatusCodes.Status200OK, "");
@@ -96,7 +96,10 @@ public sealed class FormBody
         }
     }
 
-    /// <summary>Undoes the percent and plus encoding, then decodes UTF-8; null when either is malformed.</summary>
+    /// <summary>
+    /// Undoes the percent and plus encoding, then decodes UTF-8; null when either is malformed, or when the text holds
+    /// a NUL character, which no one types and PostgreSQL cannot store.
+    /// </summary>
     private static string? Decode(ReadOnlySpan<byte> encoded, byte[] scratch)
     {
         var length = 0;
@@ -117,7 +120,8 @@ public sealed class FormBody
         }
         try
         {
-            return strictUtf8.GetString(scratch, 0, length);
+            var text = strictUtf8.GetString(scratch, 0, length);
+            return text.Contains('\0') ? null : text;
         }
         catch (DecoderFallbackException)
         {

@@ -52,7 +52,7 @@ public static class GameEndpoints
     }
 
     /// <summary>Answers 200 only once the report is committed; a report that could not be stored is answered 503.</summary>
-    private static async Task StoreReport(HttpContext context, ReportWriter writer, IOptions<LimitSettings> limits, ILoggerFactory logs)
+    private static async Task StoreReport(HttpContext context, ReportWriter writer, IOptions<LimitSettings> limits, ILogger<ReportWriter> log)
     {
         var (form, status, problem) = await FormBody.ReadAsync(context, limits.Value);
         if (form == null)
@@ -74,7 +74,7 @@ public static class GameEndpoints
         }
         var sender = context.Connection.RemoteIpAddress?.ToString() ?? "";
         var id = await writer.AddAsync(new NewReport(DateTime.UtcNow, sender, mail, body));
-        logs.CreateLogger("Drasker.Server.Reports").LogInformation("Report {ReportId} stored from {Sender} ({Length} characters)", id, sender, body.Length);
+        log.LogInformation("Report {ReportId} stored from {Sender} ({Length} characters)", id, sender, body.Length);
         await Plain(context, StatusCodes.Status200OK, "OK");
     }
 
