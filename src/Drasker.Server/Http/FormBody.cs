@@ -26,6 +26,29 @@ public sealed class FormBody
         if (request.ContentLength > limits.MaxBodyBytes)
             return (null, StatusCodes.Status413PayloadTooLarge, "body too large");
 
+        // Usually the whole small body came in with the headers: take it without setting up a deadline.
+        System.IO.Pipelines.ReadResult ready;
+        bool got;
+        try
+        {
+            got = request.BodyReader.TryRead(out ready);
+        }
+        catch (BadHttpRequestException e)
+        {
+            return Refused(e);
+        }
+        if (got)
+        {
+            if (ready.IsCompleted && ready.Buffer.Length <= limits.MaxBodyBytes)
+            {
+                var whole = ready.Buffer.Length <= 4096 ? stackalloc byte[(int)ready.Buffer.Length] : new byte[ready.Buffer.Length];
+                ready.Buffer.CopyTo(whole);
+                request.BodyReader.AdvanceTo(ready.Buffer.End);
+                return Parse(whole, limits);
+            }
+            request.BodyReader.AdvanceTo(ready.Buffer.Start);
+        }
+
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
         deadline.CancelAfter(TimeSpan.FromSeconds(limits.BodyTimeoutSeconds));
         var initial = request.ContentLength is long declared ? (int)Math.Min(declared + 1, limits.MaxBodyBytes + 1L) : 4096;
@@ -54,7 +77,7 @@ public sealed class FormBody
                 }
                 catch (BadHttpRequestException e)
                 {
-                    return (null, e.StatusCode, e.StatusCode == StatusCodes.Status413PayloadTooLarge ? "body too large" : "bad request body");
+                    return Refused(e);
                 }
                 if (read == 0) break;
                 length += read;
@@ -67,6 +90,10 @@ public sealed class FormBody
             ArrayPool<byte>.Shared.Return(buffer);
         }
     }
+
+    /// <summary>Kestrel's own refusals: the body grew past the limit on the way in, or came too slowly or malformed.</summary>
+    private static (FormBody? Form, int Status, string Problem) Refused(BadHttpRequestException e) =>
+        (null, e.StatusCode, e.StatusCode == StatusCodes.Status413PayloadTooLarge ? "body too large" : "bad request body");
 
     internal static (FormBody? Form, int Status, string Problem) Parse(ReadOnlySpan<byte> body, LimitSettings limits)
     {
