@@ -70,9 +70,14 @@ public static partial class ServerBench
             var rate = RateLine().Match(output).Groups[1].Value;
             var p99 = P99Line().Match(output).Groups[1].Value;
             var errors = ErrorsLine().Match(output);
-            Console.WriteLine($"validations: {double.Parse(rate):N0} per second, p99 {p99} at 256 connections for {seconds} s"
+            Console.WriteLine($"validations: {double.Parse(rate):N0} per second, p99 {p99} at 256 connections for {seconds} s, as fast as they come back"
                 + (errors.Success ? $" ({errors.Groups[1].Value} answers were not 200)" : ", every answer 200")
                 + $"; the service spent {cpu.TotalMicroseconds / count:F0} µs of CPU per validation");
+
+            // The same connections each pausing 7 ms between requests: about 35,000 a second offered, the target rate.
+            File.AppendAllText(script, "function delay() return 7 end\n");
+            var paced = Exec("wrk", $"-t 4 -c 256 -d {seconds}s --latency -s {script} {url}")!;
+            Console.WriteLine($"validations paced to about 35,000 per second: {double.Parse(RateLine().Match(paced).Groups[1].Value):N0} per second, p99 {P99Line().Match(paced).Groups[1].Value}");
         }
         finally
         {
