@@ -19,14 +19,13 @@ public sealed class StorageSettings
 
     public string SqlitePath => Path.Combine(ResolvedDataFolder, "drasker-server.db");
 
-    public string ResolvedDataFolder => DataFolder.Length > 0 ? DataFolder : DefaultDataFolder();
+    public string ResolvedDataFolder => DataFolder.Length > 0 ? DataFolder : UserFolder("XDG_DATA_HOME", ".local/share");
 
-    private static string DefaultDataFolder()
+    /// <summary>The service's folder under an XDG base folder, or under its usual place in the home folder when unset.</summary>
+    public static string UserFolder(string variable, string underHome)
     {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = string.IsNullOrEmpty(xdg)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-            : xdg;
+        var xdg = Environment.GetEnvironmentVariable(variable);
+        var root = string.IsNullOrEmpty(xdg) ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), underHome) : xdg;
         return Path.Combine(root, "drasker-server");
     }
 }

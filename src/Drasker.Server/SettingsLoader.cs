@@ -8,17 +8,7 @@ namespace Drasker.Server;
 /// </summary>
 public static class SettingsLoader
 {
-    public static string UserSettingsFile
-    {
-        get
-        {
-            var xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-            var root = string.IsNullOrEmpty(xdg)
-                ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config")
-                : xdg;
-            return Path.Combine(root, "drasker-server", "appsettings.json");
-        }
-    }
+    public static string UserSettingsFile => Path.Combine(StorageSettings.UserFolder("XDG_CONFIG_HOME", ".config"), "appsettings.json");
 
     /// <summary>Adds the user's file, then the environment and command line again so that they still win.</summary>
     public static void AddUserLayers(IConfigurationBuilder configuration, string[] args)

@@ -31,6 +31,7 @@ public sealed class BadInputTests(Backends backends)
         ["a form in Latin-1"] = (Text("mail=a&body=x", FORM + "; charset=iso-8859-1"), HttpStatusCode.UnsupportedMediaType),
         ["percent-encoded bytes that are not UTF-8"] = (Text("mail=%FF%FEa&body=x", FORM), HttpStatusCode.BadRequest),
         ["raw bytes that are not UTF-8"] = (Bytes([.. "mail=a&body="u8, 0xC3, 0x28, (byte)'x']), HttpStatusCode.BadRequest),
+        ["a NUL character"] = (Text("mail=a&body=x%00y", FORM), HttpStatusCode.BadRequest),
         ["a broken percent escape"] = (Text("mail=a%G1&body=x", FORM), HttpStatusCode.BadRequest),
         ["a cut-off percent escape"] = (Text("mail=a&body=x%4", FORM), HttpStatusCode.BadRequest),
         ["a missing body field"] = (Text("mail=a", FORM), HttpStatusCode.BadRequest),
@@ -152,9 +153,9 @@ public sealed class BadInputTests(Backends backends)
                     if (chunked) await stream.WriteAsync("\r\n"u8.ToArray());
                 }
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
-                // The service stopped reading: what is wanted here.
+                // The service stopped reading (or the answer is in and the socket closed): what is wanted here.
             }
         });
         var answer = new MemoryStream();

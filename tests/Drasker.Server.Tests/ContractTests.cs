@@ -18,10 +18,12 @@ public sealed class ContractTests(Backends backends)
     public async Task A_known_code_answers_its_coins_and_gems_whatever_the_case_it_was_added_or_sent_in(string backend)
     {
         var service = await backends.Service(backend);
-        var code = Unique("sunny");
+        var code = Unique("spring");
         Assert.Equal(0, (await service.CommandAsync("codes", "add", code.ToLowerInvariant(), "--coins", "120", "--gems", "7")).Exit);
 
-        foreach (var sent in new[] { code.ToUpperInvariant(), code.ToLowerInvariant() })
+        // As sent by the game in English and in Turkish ("SPRİNG"), and by a client that does not upper-case at all.
+        var turkish = System.Globalization.CultureInfo.GetCultureInfo("tr-TR");
+        foreach (var sent in new[] { code.ToUpperInvariant(), code.ToLowerInvariant().ToUpper(turkish), code.ToLowerInvariant() })
         {
             var answer = await service.PostAsync(CODES, ("code", sent));
             Assert.Equal(HttpStatusCode.OK, answer.StatusCode);

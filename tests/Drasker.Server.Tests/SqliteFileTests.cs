@@ -64,6 +64,8 @@ public sealed class SqliteFileTests
     public async Task A_database_deleted_under_the_running_service_is_recreated_and_the_report_kept(bool wholeFolder)
     {
         await using var service = await ServiceUnderTest.StartAsync();
+        await service.CommandAsync("codes", "add", "OLDFILE");
+        Assert.Equal(HttpStatusCode.OK, (await service.PostAsync(CODES, ("code", "OLDFILE"))).StatusCode);
         Assert.Equal(HttpStatusCode.OK, (await service.PostAsync(REPORT, ("mail", "a@b"), ("body", "before"))).StatusCode);
 
         if (wholeFolder) Directory.Delete(service.DataFolder, recursive: true);
@@ -73,6 +75,10 @@ public sealed class SqliteFileTests
         Assert.True(File.Exists(service.DatabaseFile));
         Assert.Equal(["after"], (await service.ReportsAsync()).Select(r => r.Body));
         Assert.Equal(HttpStatusCode.OK, (await service.Http.GetAsync("health")).StatusCode);
+        // Codes are read from the new file too, not from connections still open on the old one.
+        Assert.Equal(HttpStatusCode.NotFound, (await service.PostAsync(CODES, ("code", "OLDFILE"))).StatusCode);
+        await service.CommandAsync("codes", "add", "NEWFILE");
+        Assert.Equal(HttpStatusCode.OK, (await service.PostAsync(CODES, ("code", "NEWFILE"))).StatusCode);
     }
 
     [Fact]

@@ -37,8 +37,8 @@ public static partial class ServerBench
         {
             var baseAddress = new Uri($"http://127.0.0.1:{port}/");
             WaitForHealth(baseAddress);
-            Console.WriteLine($"service: {database}, {Environment.ProcessorCount} cores shared with the load generator");
-            Validations(baseAddress, seconds);
+            Console.WriteLine($"service: {database}, {Environment.ProcessorCount} cores shared with the load generator, load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+            Validations(baseAddress, seconds, server);
             Reports(baseAddress, reports, dll, environment);
         }
         finally
@@ -49,7 +49,7 @@ public static partial class ServerBench
         }
     }
 
-    private static void Validations(Uri baseAddress, int seconds)
+    private static void Validations(Uri baseAddress, int seconds, Process server)
     {
         var script = Path.Combine(Path.GetTempPath(), $"drasker-code-{Guid.NewGuid():N}.lua");
         File.WriteAllText(script, "wrk.method = \"POST\"\nwrk.body = \"code=WELCOME\"\nwrk.headers[\"Content-Type\"] = \"application/x-www-form-urlencoded\"\n");
@@ -61,12 +61,23 @@ public static partial class ServerBench
                 Console.WriteLine("validations: skipped, wrk is not installed (apt-get install wrk)");
                 return;
             }
+            server.Refresh();
+            var cpuBefore = server.TotalProcessorTime;
             var output = Exec("wrk", $"-t 4 -c 256 -d {seconds}s --latency -s {script} {url}")!;
+            server.Refresh();
+            var cpu = server.TotalProcessorTime - cpuBefore;
+            var count = long.Parse(CountLine().Match(output).Groups[1].Value);
             var rate = RateLine().Match(output).Groups[1].Value;
             var p99 = P99Line().Match(output).Groups[1].Value;
             var errors = ErrorsLine().Match(output);
-            Console.WriteLine($"validations: {double.Parse(rate):N0} per second, p99 {p99} at 256 connections for {seconds} s"
-                + (errors.Success ? $" ({errors.Groups[1].Value} answers were not 200)" : ", every answer 200"));
+            Console.WriteLine($"validations: {double.Parse(rate):N0} per second, p99 {p99} at 256 connections for {seconds} s, as fast as they come back"
+                + (errors.Success ? $" ({errors.Groups[1].Value} answers were not 200)" : ", every answer 200")
+                + $"; the service spent {cpu.TotalMicroseconds / count:F0} µs of CPU per validation");
+
+            // The same connections each pausing 7 ms between requests: about 35,000 a second offered, the target rate.
+            File.AppendAllText(script, "function delay() return 7 end\n");
+            var paced = Exec("wrk", $"-t 4 -c 256 -d {seconds}s --latency -s {script} {url}")!;
+            Console.WriteLine($"validations paced to about 35,000 per second: {double.Parse(RateLine().Match(paced).Groups[1].Value):N0} per second, p99 {P99Line().Match(paced).Groups[1].Value}");
         }
         finally
         {
@@ -179,6 +190,9 @@ public static partial class ServerBench
 
     [GeneratedRegex(@"Requests/sec:\s+([\d.]+)")]
     private static partial Regex RateLine();
+
+    [GeneratedRegex(@"(\d+) requests in")]
+    private static partial Regex CountLine();
 
     [GeneratedRegex(@"99%\s+(\S+)")]
     private static partial Regex P99Line();

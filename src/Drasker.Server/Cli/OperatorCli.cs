@@ -63,7 +63,7 @@ public static class OperatorCli
         var add = new Command("add", "add a code, or change what an existing one pays") { code, coins, gems };
         add.SetAction((parse, _) => withStore(parse, async store =>
         {
-            var text = parse.GetValue(code)!.Trim().ToUpperInvariant();
+            var text = RewardCode.Key(parse.GetValue(code)!);
             int paidCoins = parse.GetValue(coins), paidGems = parse.GetValue(gems);
             if (text.Length == 0 || paidCoins < 0 || paidGems < 0)
             {
@@ -86,14 +86,8 @@ public static class OperatorCli
         var remove = new Command("remove", "remove a code") { removed };
         remove.SetAction((parse, _) => withStore(parse, async store =>
         {
-            var text = parse.GetValue(removed)!.Trim().ToUpperInvariant();
-            if (await store.RemoveCodeAsync(text))
-            {
-                await output.WriteLineAsync($"removed {text}");
-                return 0;
-            }
-            await error.WriteLineAsync($"no code {text}");
-            return 1;
+            var text = RewardCode.Key(parse.GetValue(removed)!);
+            return await Outcome(await store.RemoveCodeAsync(text), $"removed {text}", $"no code {text}", output, error);
         }));
         return new Command("codes", "reward codes") { add, list, remove };
     }
@@ -133,13 +127,7 @@ public static class OperatorCli
         remove.SetAction((parse, _) => withStore(parse, async store =>
         {
             var which = parse.GetValue(id);
-            if (await store.RemoveLinkAsync(which))
-            {
-                await output.WriteLineAsync($"removed link {which}");
-                return 0;
-            }
-            await error.WriteLineAsync($"no link {which}");
-            return 1;
+            return await Outcome(await store.RemoveLinkAsync(which), $"removed link {which}", $"no link {which}", output, error);
         }));
         return new Command("links", "link rewards") { add, list, remove };
     }
@@ -175,6 +163,13 @@ public static class OperatorCli
             return 0;
         }));
         return new Command("reports", "problem reports") { since, list, export };
+    }
+
+    /// <summary>Says what happened: 0 when it did, 1 (on the error stream) when there was nothing to do it to.</summary>
+    private static async Task<int> Outcome(bool done, string success, string failure, TextWriter output, TextWriter error)
+    {
+        await (done ? output : error).WriteLineAsync(done ? success : failure);
+        return done ? 0 : 1;
     }
 
     private static DateTime? Utc(DateTime? time) => time is { } t ? (t.Kind == DateTimeKind.Local ? t.ToUniversalTime() : DateTime.SpecifyKind(t, DateTimeKind.Utc)) : null;

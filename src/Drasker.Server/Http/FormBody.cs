@@ -26,6 +26,29 @@ public sealed class FormBody
         if (request.ContentLength > limits.MaxBodyBytes)
             return (null, StatusCodes.Status413PayloadTooLarge, "body too large");
 
+        // Usually the whole small body came in with the headers: take it without setting up a deadline.
+        System.IO.Pipelines.ReadResult ready;
+        bool got;
+        try
+        {
+            got = request.BodyReader.TryRead(out ready);
+        }
+        catch (BadHttpRequestException e)
+        {
+            return Refused(e);
+        }
+        if (got)
+        {
+            if (ready.IsCompleted && ready.Buffer.Length <= limits.MaxBodyBytes)
+            {
+                var whole = ready.Buffer.Length <= 4096 ? stackalloc byte[(int)ready.Buffer.Length] : new byte[ready.Buffer.Length];
+                ready.Buffer.CopyTo(whole);
+                request.BodyReader.AdvanceTo(ready.Buffer.End);
+                return Parse(whole, limits);
+            }
+            request.BodyReader.AdvanceTo(ready.Buffer.Start);
+        }
+
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
         deadline.CancelAfter(TimeSpan.FromSeconds(limits.BodyTimeoutSeconds));
         var initial = request.ContentLength is long declared ? (int)Math.Min(declared + 1, limits.MaxBodyBytes + 1L) : 4096;
@@ -54,7 +77,7 @@ public sealed class FormBody
                 }
                 catch (BadHttpRequestException e)
                 {
-                    return (null, e.StatusCode, e.StatusCode == StatusCodes.Status413PayloadTooLarge ? "body too large" : "bad request body");
+                    return Refused(e);
                 }
                 if (read == 0) break;
                 length += read;
@@ -67,6 +90,10 @@ public sealed class FormBody
             ArrayPool<byte>.Shared.Return(buffer);
         }
     }
+
+    /// <summary>Kestrel's own refusals: the body grew past the limit on the way in, or came too slowly or malformed.</summary>
+    private static (FormBody? Form, int Status, string Problem) Refused(BadHttpRequestException e) =>
+        (null, e.StatusCode, e.StatusCode == StatusCodes.Status413PayloadTooLarge ? "body too large" : "bad request body");
 
     internal static (FormBody? Form, int Status, string Problem) Parse(ReadOnlySpan<byte> body, LimitSettings limits)
     {
@@ -85,7 +112,7 @@ public sealed class FormBody
                 var equals = pair.IndexOf((byte)'=');
                 var name = Decode(equals < 0 ? pair : pair[..equals], scratch);
                 var value = Decode(equals < 0 ? default : pair[(equals + 1)..], scratch);
-                if (name == null || value == null) return (null, StatusCodes.Status400BadRequest, "the body is not valid form-encoded UTF-8");
+                if (name == null || value == null) return (null, StatusCodes.Status400BadRequest, "the body is not valid form-encoded UTF-8 text");
                 form.fields.TryAdd(name, value);
             }
             return (form, StatusCodes.Status200OK, "");
@@ -96,7 +123,10 @@ public sealed class FormBody
         }
     }
 
-    /// <summary>Undoes the percent and plus encoding, then decodes UTF-8; null when either is malformed.</summary>
+    /// <summary>
+    /// Undoes the percent and plus encoding, then decodes UTF-8; null when either is malformed, or when the text holds
+    /// a NUL character, which no one types and PostgreSQL cannot store.
+    /// </summary>
     private static string? Decode(ReadOnlySpan<byte> encoded, byte[] scratch)
     {
         var length = 0;
@@ -117,7 +147,8 @@ public sealed class FormBody
         }
         try
         {
-            return strictUtf8.GetString(scratch, 0, length);
+            var text = strictUtf8.GetString(scratch, 0, length);
+            return text.Contains('\0') ? null : text;
         }
         catch (DecoderFallbackException)
         {

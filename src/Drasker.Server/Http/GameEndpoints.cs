@@ -41,18 +41,17 @@ public static class GameEndpoints
             await Plain(context, StatusCodes.Status413PayloadTooLarge, "code too long");
             return;
         }
-        var found = code.Length == 0 ? null : await store.FindCodeAsync(code.ToUpperInvariant(), context.RequestAborted);
+        var found = code.Length == 0 ? null : await store.FindCodeAsync(RewardCode.Key(code), context.RequestAborted);
         if (found == null)
         {
             await Plain(context, StatusCodes.Status404NotFound, "unknown code");
             return;
         }
-        context.Response.ContentType = "application/json; charset=utf-8";
-        await JsonSerializer.SerializeAsync(context.Response.Body, new CodeAnswer(found.Code, found.Coins, found.Gems), AnswerJson.Default.CodeAnswer, context.RequestAborted);
+        await Json(context, JsonSerializer.SerializeToUtf8Bytes(new CodeAnswer(found.Code, found.Coins, found.Gems), AnswerJson.Default.CodeAnswer));
     }
 
     /// <summary>Answers 200 only once the report is committed; a report that could not be stored is answered 503.</summary>
-    private static async Task StoreReport(HttpContext context, ReportWriter writer, IOptions<LimitSettings> limits, ILoggerFactory logs)
+    private static async Task StoreReport(HttpContext context, ReportWriter writer, IOptions<LimitSettings> limits, ILogger<ReportWriter> log)
     {
         var (form, status, problem) = await FormBody.ReadAsync(context, limits.Value);
         if (form == null)
@@ -74,7 +73,7 @@ public static class GameEndpoints
         }
         var sender = context.Connection.RemoteIpAddress?.ToString() ?? "";
         var id = await writer.AddAsync(new NewReport(DateTime.UtcNow, sender, mail, body));
-        logs.CreateLogger("Drasker.Server.Reports").LogInformation("Report {ReportId} stored from {Sender} ({Length} characters)", id, sender, body.Length);
+        log.LogInformation("Report {ReportId} stored from {Sender} ({Length} characters)", id, sender, body.Length);
         await Plain(context, StatusCodes.Status200OK, "OK");
     }
 
@@ -82,8 +81,7 @@ public static class GameEndpoints
     {
         var links = await store.ListLinksAsync(context.RequestAborted);
         var answer = new AppsAnswer(links.Select(link => new AppAnswer(link.Value, link.Currency, link.Link)).ToList());
-        context.Response.ContentType = "application/json; charset=utf-8";
-        await JsonSerializer.SerializeAsync(context.Response.Body, answer, AnswerJson.Default.AppsAnswer, context.RequestAborted);
+        await Json(context, JsonSerializer.SerializeToUtf8Bytes(answer, AnswerJson.Default.AppsAnswer));
     }
 
     private static async Task Health(HttpContext context, GameStore store)
@@ -95,9 +93,15 @@ public static class GameEndpoints
     internal static Task Plain(HttpContext context, int status, string text)
     {
         context.Response.StatusCode = status;
-        context.Response.ContentType = "text/plain; charset=utf-8";
-        var bytes = System.Text.Encoding.UTF8.GetBytes(text + "\n");
+        return Write(context, "text/plain; charset=utf-8", System.Text.Encoding.UTF8.GetBytes(text + "\n"));
+    }
+
+    private static Task Json(HttpContext context, byte[] json) => Write(context, "application/json; charset=utf-8", json);
+
+    private static Task Write(HttpContext context, string type, byte[] bytes)
+    {
+        context.Response.ContentType = type;
         context.Response.ContentLength = bytes.Length;
-        return context.Response.Body.WriteAsync(bytes).AsTask();
+        return context.Response.Body.WriteAsync(bytes, context.RequestAborted).AsTask();
     }
 }

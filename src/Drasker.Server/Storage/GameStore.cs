@@ -44,13 +44,6 @@ public sealed partial class GameStore(SqlDialect dialect, StorageSettings settin
         await transaction.CommitAsync(ct);
     }
 
-    public Task<RewardCode?> FindCodeAsync(string code, CancellationToken ct) => Run(async connection =>
-    {
-        await using var command = Command(connection, null, "SELECT code, coins, gems FROM reward_codes WHERE code = @code", ("code", code));
-        await using var reader = await command.ExecuteReaderAsync(ct);
-        return await reader.ReadAsync(ct) ? new RewardCode(reader.GetString(0), reader.GetInt32(1), reader.GetInt32(2)) : null;
-    }, ct);
-
     public Task<List<LinkReward>> ListLinksAsync(CancellationToken ct) => Run(async connection =>
     {
         await using var command = Command(connection, null, "SELECT id, value, currency, link FROM link_rewards ORDER BY id");
@@ -94,7 +87,11 @@ public sealed partial class GameStore(SqlDialect dialect, StorageSettings settin
         }
     }
 
-    public ValueTask DisposeAsync() => dialect.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await DisposeLookupsAsync();
+        await dialect.DisposeAsync();
+    }
 
     private readonly SemaphoreSlim recovering = new(1, 1);
 
@@ -127,6 +124,7 @@ public sealed partial class GameStore(SqlDialect dialect, StorageSettings settin
         {
             if (onlyIfVanished && !dialect.HasVanished()) return; // another request recreated it meanwhile
             log.LogWarning("The database {Database} went away ({Reason}); recreating it", dialect.Name, reason);
+            ForgetLookups();
             dialect.Reset();
             await MigrateAsync(ct);
         }
