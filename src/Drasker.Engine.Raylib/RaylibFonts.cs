@@ -78,7 +78,21 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             return null;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        FreeGlyphImages(font);
         return font;
+    }
+
+    /// <summary>raylib keeps a picture of every glyph beside the uploaded atlas; measuring and drawing use only
+    /// the atlas and the glyph rectangles, so the pictures (megabytes at the larger sizes) go.</summary>
+    private static unsafe void FreeGlyphImages(RlFont font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            if (glyph.Image.Data == null) continue;
+            Raylib_cs.Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
+        }
     }
 
     private RlFont Atlas(int index)

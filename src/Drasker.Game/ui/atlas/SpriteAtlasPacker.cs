@@ -98,7 +98,11 @@ public sealed partial class SpriteAtlasPacker : Component
         yield return null;
         for (int f = 0; f < REVEAL_FRAMES && Pages is { Pending: > 0 }; f++)
             yield return null;
-        Pages?.PinResident();
+        if (Pages != null)
+        {
+            Pages.PinResident();
+            Log.Info($"The first screen is drawn with {Pages.Resident} of the {Pages.Count} atlas pages loaded ({Pages.ResidentBytes / 1048576.0:0.0} MB of textures)");
+        }
         _loadingPanel?.SetActive(false);
     }
 }
