@@ -25,6 +25,9 @@ public static class PageGroups
             return name;
         if (name.StartsWith("config/Leagues/", StringComparison.Ordinal) || name.StartsWith("config/RankIcons/", StringComparison.Ordinal))
             return "ranks";
+        // the opening screen's lids and open boxes; the closed boxes and their icons are on the main screen
+        if (parts[0] == "box" && parts.Length == 3 && parts[2] is "lid" or "open")
+            return "box/opening";
         foreach (var prefix in ScreenPrefixes)
             if (name.StartsWith(prefix, StringComparison.Ordinal))
                 return prefix;

@@ -13,13 +13,13 @@ namespace Drasker.Game;
 /// </summary>
 public sealed class AtlasPages
 {
-    /// <summary>Frames without a draw after which an unpinned page is unloaded (3 s at 60 fps).</summary>
-    public const int IDLE_FRAMES = 180;
+    /// <summary>Frames without a draw after which an unpinned page is unloaded (2 s at 60 fps).</summary>
+    public const int IDLE_FRAMES = 120;
 
-    private sealed class Page(string name, byte[] png)
+    private sealed class Page(string name, AtlasPage data)
     {
         public readonly string Name = name;
-        public readonly byte[] Png = png;
+        public readonly AtlasPage Data = data;
         public Texture Texture = null!;
         public Task<DecodedImage>? Decoding;
         public bool Broken;
@@ -29,21 +29,24 @@ public sealed class AtlasPages
 
     private readonly GameHost _host;
     private readonly IImageDecoder? _decoder;
+    private readonly Func<AtlasPage, byte[]> _png;
     private readonly Page[] _pages;
     private readonly Dictionary<Texture, Page> _byTexture = new(ReferenceEqualityComparer.Instance);
     private readonly List<Page> _decoding = [];
     private double _msPerPixel;
     private long _lastSweep;
 
-    /// <summary>One deferred texture per page of <paramref name="atlases"/>, in bundle order; nothing is decoded yet.</summary>
-    public AtlasPages(GameHost host, IReadOnlyList<SpriteAtlas> atlases)
+    /// <summary>One deferred texture per page of <paramref name="atlases"/>, in bundle order; nothing is decoded
+    /// yet. <paramref name="png"/> gives a page's PNG bytes (from any thread; it may read them from the file).</summary>
+    public AtlasPages(GameHost host, IReadOnlyList<SpriteAtlas> atlases, Func<AtlasPage, byte[]>? png = null)
     {
         _host = host;
+        _png = png ?? (p => p.Png);
         _decoder = host.Graphics as IImageDecoder;
         var pages = new List<Page>();
         Textures = atlases.Select(atlas => atlas.Pages.Select((p, i) =>
         {
-            var page = new Page($"page {i} of atlas '{atlas.Tag}'", p.Png);
+            var page = new Page($"page {i} of atlas '{atlas.Tag}'", p);
             page.Texture = Texture.Deferred(p.Width, p.Height, Needed);
             _byTexture[page.Texture] = page;
             pages.Add(page);
@@ -82,11 +85,11 @@ public sealed class AtlasPages
             return;
         if (_decoder == null)
         {
-            Install(page, () => _host.Graphics.LoadTexture(page.Png));
+            Install(page, () => _host.Graphics.LoadTexture(_png(page.Data)));
             return;
         }
         var decoder = _decoder;
-        page.Decoding = Task.Run(() => decoder.Decode(page.Png));
+        page.Decoding = Task.Run(() => decoder.Decode(_png(page.Data)));
         _decoding.Add(page);
     }
 
@@ -111,7 +114,7 @@ public sealed class AtlasPages
             page.Decoding = null;
             // a kind of picture the decoder leaves alone is decoded here, in the frame
             if (task.Exception?.InnerException is NotSupportedException)
-                Install(page, () => _host.Graphics.LoadTexture(page.Png));
+                Install(page, () => _host.Graphics.LoadTexture(_png(page.Data)));
             else
                 Install(page, () =>
                 {

@@ -36,7 +36,9 @@ public sealed partial class SpriteAtlasPacker
         // A window unscrambles and reads the bundle on a worker thread while the loading panel keeps drawing;
         // headless, everything runs in the frame, so tests see the same steps in the same frames every time.
         var bytes = request.Bytes;
-        var parsing = decoder != null ? Task.Run(() => Parse(bytes, key)) : Task.FromResult(Parse(bytes, key));
+        // the pages stay in the file when it is one: each is read again the first time it is drawn
+        bool local = File.Exists(path);
+        var parsing = decoder != null ? Task.Run(() => Parse(bytes, key, local)) : Task.FromResult(Parse(bytes, key, local));
         if (decoder != null)
             yield return new WaitUntil(() => parsing.IsCompleted);
         var (bundle, error) = parsing.Result;
@@ -45,15 +47,15 @@ public sealed partial class SpriteAtlasPacker
             Fail($"{LOAD_ERROR}: {error} ({path})", error!);
             yield break;
         }
-        Install(bundle, path, started);
+        Install(bundle, path, local ? new PageFile(path, key, bytes.Length) : null, started);
     }
 
-    private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key)
+    private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key, bool local)
     {
         try
         {
             BundleScramble.Apply(bytes, key);
-            return (AssetBundle.Read(bytes), null);
+            return (AssetBundle.Read(bytes, copyPages: !local), null);
         }
         catch (BundleFormatException e)
         {
@@ -66,7 +68,7 @@ public sealed partial class SpriteAtlasPacker
     /// <see cref="AtlasPages"/>), loads the sounds, then answers the waiting requests and raises
     /// <see cref="OnAtlasLoaded"/>.
     /// </summary>
-    private void Install(AssetBundle bundle, string path, long started)
+    private void Install(AssetBundle bundle, string path, PageFile? file, long started)
     {
         var clips = new List<AudioClip>();
         try
@@ -80,7 +82,7 @@ public sealed partial class SpriteAtlasPacker
             return;
         }
 
-        var pages = new AtlasPages(Host, bundle.Atlases);
+        var pages = new AtlasPages(Host, bundle.Atlases, file != null ? file.Read : null);
         for (int a = 0; a < bundle.Atlases.Count; a++)
             foreach (var s in bundle.Atlases[a].Sprites)
                 Host.Sprites.Get(s.Name).Fill(pages.Textures[a][s.Page], s.Rect, s.Border, s.Pivot);
@@ -91,6 +93,14 @@ public sealed partial class SpriteAtlasPacker
         Finish(bundle.Atlases, $"Loaded {bundle.Atlases.Count} sprite atlases ({pages.Count} pages, each decoded when first drawn) and "
             + $"{bundle.Clips.Count} sounds from {path} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         Remember();
+    }
+
+    /// <summary>The bundle file's bytes are garbage now (the pages keep their own PNGs); a compacting collection
+    /// hands their megabytes back at once instead of keeping them for the heap's next growth.</summary>
+    internal static void ReturnFileBuffer()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Takes the atlases, answers the waiting requests in the map's order, then raises <see cref="OnAtlasLoaded"/>.</summary>

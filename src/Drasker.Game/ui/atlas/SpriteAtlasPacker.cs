@@ -32,6 +32,7 @@ public sealed partial class SpriteAtlasPacker : Component
     public static event Action? OnAtlasLoaded;
 
     private Action? _showMainPanel;
+    private bool _reused;
 
     /// <summary>Frames the loading panel may stay up after loading while the first screen's pages come in.</summary>
     public const int REVEAL_FRAMES = 90;
@@ -50,7 +51,8 @@ public sealed partial class SpriteAtlasPacker : Component
     {
         _showMainPanel = ShowMainPanel;
         OnAtlasLoaded += _showMainPanel;
-        StartRoutine(TryReuse(out var loaded) ? ReuseRoutine(loaded) : LoadRoutine());
+        _reused = TryReuse(out var loaded);
+        StartRoutine(_reused ? ReuseRoutine(loaded) : LoadRoutine());
     }
 
     protected override void Update() => Pages?.Step(UPLOAD_BUDGET_MS);
@@ -104,5 +106,7 @@ public sealed partial class SpriteAtlasPacker : Component
             Log.Info($"The first screen is drawn with {Pages.Resident} of the {Pages.Count} atlas pages loaded ({Pages.ResidentBytes / 1048576.0:0.0} MB of textures)");
         }
         _loadingPanel?.SetActive(false);
+        if (!_reused)
+            ReturnFileBuffer();
     }
 }
