@@ -21,8 +21,10 @@ build_content() {
     printf '%s' "$key_mark" > "$stamp"
 }
 
-# When the settings point the game at a web service on this machine, start it first (once it exists).
-# Sets SERVER_PID when it started one.
+# When the settings point the game at a web service on this machine, start it first.
+# Sets SERVER_PID when it started one. A built service is started at once and given up to a second to listen, so
+# that the game's first connectivity probe finds it; one that needs building is built and started in the background
+# (the game does not wait for it, and its probe finds it a minute later).
 SERVER_PID=""
 start_local_web_service() {
     local url="${DRASKER_WEBSERVICEURL:-}"
@@ -33,12 +35,26 @@ start_local_web_service() {
         http://127.0.0.1:*|http://localhost:*) ;;
         *) return 0 ;;
     esac
-    [ -f src/Drasker.Server/Drasker.Server.csproj ] || return 0
+    local project=src/Drasker.Server
+    [ -f "$project/Drasker.Server.csproj" ] || return 0
     local base port
     base="$(echo "$url" | sed -E 's#^(http://[^/]+).*#\1#')"
     port="${base##*:}"
     if (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null; then return 0; fi
-    echo "run: starting the web service on $base (log: ${TMPDIR:-/tmp}/drasker-server.log)"
-    dotnet run --project src/Drasker.Server -c "$CONFIGURATION" -- --urls "$base" >"${TMPDIR:-/tmp}/drasker-server.log" 2>&1 &
-    SERVER_PID=$!
+    local log="${TMPDIR:-/tmp}/drasker-server.log"
+    local dll="$project/bin/$CONFIGURATION/net10.0/Drasker.Server.dll"
+    echo "run: starting the web service on $base (log: $log)"
+    if [ -f "$dll" ] && [ -z "$(find "$project" Directory.Packages.props -newer "$dll" -type f \
+            -not -path '*/bin/*' -not -path '*/obj/*' -print -quit)" ]; then
+        dotnet "$dll" --urls "$base" >"$log" 2>&1 &
+        SERVER_PID=$!
+        local tries=0
+        until (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null || [ "$tries" -ge 50 ]; do
+            sleep 0.02
+            tries=$((tries + 1))
+        done
+    else
+        ( dotnet build "$project" -c "$CONFIGURATION" -nologo -v quiet -clp:ErrorsOnly && exec dotnet "$dll" --urls "$base" ) >"$log" 2>&1 &
+        SERVER_PID=$!
+    fi
 }

@@ -10,6 +10,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
     ["memory"] = Drasker.Bench.Memory.MemoryBench.Run,
+    ["server"] = Drasker.Bench.Server.ServerBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -2,8 +2,22 @@ using Raylib_cs;
 
 namespace Drasker.Engine.Raylib;
 
-public sealed partial class RaylibBackend
+public sealed partial class RaylibBackend : ICursorControl
 {
+    private CursorShape _cursor = CursorShape.Arrow;
+
+    public void SetCursor(CursorShape shape)
+    {
+        if (shape == _cursor) return;
+        _cursor = shape;
+        Raylib_cs.Raylib.SetMouseCursor(shape switch
+        {
+            CursorShape.Hand => MouseCursor.PointingHand,
+            CursorShape.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+    }
+
     private readonly HashSet<KeyboardKey> _pressed = new();
     private bool _ctrlLastFrame;
 
@@ -20,12 +34,14 @@ public sealed partial class RaylibBackend
         (KeyboardKey.End, Key.End),
         (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.F11, Key.F11),
+        (KeyboardKey.Space, Key.Space),
     ];
 
     /// <summary>The left mouse button is the finger; the wheel scrolls. Held keys repeat like a text field expects.</summary>
     public void PollInput(InputState input)
     {
         input.Pointer = Raylib_cs.Raylib.GetMousePosition();
+        input.HasPointer = Raylib_cs.Raylib.IsCursorOnScreen();
         input.PointerDown = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
         input.PointerPressed = Raylib_cs.Raylib.IsMouseButtonPressed(MouseButton.Left);
         input.PointerReleased = Raylib_cs.Raylib.IsMouseButtonReleased(MouseButton.Left);

@@ -83,6 +83,7 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         var lines = new List<string>
         {
             "wait 2",
+            "wait-inactive Canvas/Overlay/LoadingPanel",
             "expect-active Canvas/MainPanel",
             $"click Canvas/MainPanel/BoxButtons/{button}",
             "wait 1.2",

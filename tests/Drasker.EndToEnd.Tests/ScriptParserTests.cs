@@ -29,6 +29,8 @@ public sealed class ScriptParserTests
     [InlineData("type Demo/Input", "type PATH TEXT")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
     [InlineData("key 3", "unknown key")]
+    [InlineData("wait-inactive", "wait-inactive PATH [SECONDS]")]
+    [InlineData("wait-inactive Canvas/Overlay/LoadingPanel never", "seconds at most")]
     [InlineData("quit now", "quit")]
     public void A_wrong_line_names_the_file_and_line(string line, string reason)
     {

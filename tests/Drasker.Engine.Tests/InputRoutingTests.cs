@@ -83,6 +83,9 @@ public class InputRoutingTests
         Assert.Equal(catcher.Begun, catcher.Ended);
         if (!clicks) Assert.InRange(catcher.Moved.Y, 1f, distance);
         // The pressed look ends with the drag.
+        // the pointer moves off, so the hover lift does not hide a pressed look that was left behind
+        d.Backend.Pending.Pointer = new(5, 5);
+        d.Step();
         Assert.Equal(1f, d.Object("Canvas/List/Item").Transform.DrawScale);
     }
 

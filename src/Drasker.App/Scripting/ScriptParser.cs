@@ -6,7 +6,7 @@ namespace Drasker.App.Scripting;
 /// <summary>
 /// Reads an input script: one command a line, blank lines and lines starting with '#' skipped.
 /// Verbs: wait SECONDS · frames N · click PATH · drag PATH DX DY · type PATH TEXT · key NAME · screenshot FILE ·
-/// expect-active PATH · expect-inactive PATH · expect-label PATH TEXT · quit. Paths are scene paths and contain no spaces.
+/// expect-active PATH · expect-inactive PATH · wait-inactive PATH [SECONDS] · expect-label PATH TEXT · quit. Paths are scene paths and contain no spaces.
 /// </summary>
 public static class ScriptParser
 {
@@ -57,6 +57,11 @@ public static class ScriptParser
             case "screenshot": Need(1, 1, "screenshot FILE"); break;
             case "expect-active": Need(1, 1, "expect-active PATH"); break;
             case "expect-inactive": Need(1, 1, "expect-inactive PATH"); break;
+            case "wait-inactive":
+                Need(1, 2, "wait-inactive PATH [SECONDS]");
+                if (c.Args.Count == 2 && (!TryNumber(c.Arg(1), out var most) || most <= 0))
+                    throw new ScriptException($"{where}: wait-inactive wants seconds at most, not '{c.Arg(1)}'");
+                break;
             case "expect-label": Need(1, int.MaxValue, "expect-label PATH TEXT"); break;
             case "quit": Need(0, 0, "quit"); break;
             default: throw new ScriptException($"{where}: unknown command '{c.Verb}'");

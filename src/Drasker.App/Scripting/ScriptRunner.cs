@@ -21,6 +21,8 @@ public sealed partial class ScriptRunner
     private int _next;
     private int _waitFrames;
     private double _waitUntil = double.NegativeInfinity;
+    /// <summary>A "wait-inactive" in progress: the script goes on once the object is off (a loading panel, say).</summary>
+    private (ScriptCommand Command, double Deadline, float Seconds)? _waitInactive;
     private Vector2 _pointer;
     private bool _pointerDown;
     private bool _ownsPointer;
@@ -69,6 +71,18 @@ public sealed partial class ScriptRunner
             return;
         }
         if (Host.Time.UnscaledTime < _waitUntil) return;
+        if (_waitInactive is { } waiting)
+        {
+            var target = Host.Scene.Find(waiting.Command.Arg(0));
+            if (target is { ActiveInHierarchy: true })
+            {
+                if (Host.Time.UnscaledTime < waiting.Deadline) return;
+                _waitInactive = null;
+                Fail(waiting.Command, $"'{waiting.Command.Arg(0)}' is still active after {waiting.Seconds:0.#} s");
+                return;
+            }
+            _waitInactive = null;
+        }
 
         while (_next < _commands.Count && Failure == null)
         {
@@ -99,6 +113,10 @@ public sealed partial class ScriptRunner
             case "wait":
                 ScriptParser.TryNumber(cmd.Arg(0), out var seconds);
                 _waitUntil = Host.Time.UnscaledTime + seconds;
+                return true;
+            case "wait-inactive":
+                float most = cmd.Args.Count > 1 && ScriptParser.TryNumber(cmd.Arg(1), out var given) ? given : 30;
+                _waitInactive = (cmd, Host.Time.UnscaledTime + most, most);
                 return true;
             case "frames":
                 _waitFrames = Math.Max(0, int.Parse(cmd.Arg(0), System.Globalization.CultureInfo.InvariantCulture) - 1);

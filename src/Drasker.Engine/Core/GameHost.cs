@@ -116,6 +116,7 @@ public sealed partial class GameHost : IDisposable
         _input.BeginFrame();
         Backend.PollInput(_input);
         InputRouter.Process(_input);
+        if (Backend is ICursorControl cursor) cursor.SetCursor(InputRouter.Cursor);
 
         Scene.WakePending();
         Scene.StartPending();

@@ -29,6 +29,7 @@ public sealed class HeadlessBackend : IBackend, IFocusSource
     public void PollInput(InputState input)
     {
         input.Pointer = Pending.Pointer;
+        input.HasPointer = Pending.HasPointer;
         input.PointerDown = Pending.PointerDown;
         input.PointerPressed = Pending.PointerPressed;
         input.PointerReleased = Pending.PointerReleased;

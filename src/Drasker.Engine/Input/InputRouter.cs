@@ -38,6 +38,7 @@ public sealed partial class InputRouter(GameHost host)
         if (_pressed && (input.PointerDown || input.PointerReleased)) Move();
         if (_pressed && (input.PointerReleased || !input.PointerDown)) Release(input.Pointer);
         if (input.Wheel != 0) Scroll(input.Pointer, input.Wheel);
+        UpdateHover(input);
 
         // A destroyed component is never active and enabled.
         if (Focused is Component { IsActiveAndEnabled: false }) SetFocus(null);

@@ -7,7 +7,7 @@ namespace Drasker.Engine;
 /// script laid over the device input, a window shared by several hosts). Focus is the inner backend's when it
 /// reports one, else always on.
 /// </summary>
-public abstract class ForwardingBackend(IBackend inner) : IBackend, IFocusSource
+public abstract class ForwardingBackend(IBackend inner) : IBackend, IFocusSource, ICursorControl
 {
     public IBackend Inner { get; } = inner;
 
@@ -25,5 +25,6 @@ public abstract class ForwardingBackend(IBackend inner) : IBackend, IFocusSource
     public Texture LoadTexture(byte[] encoded) => Inner.LoadTexture(encoded);
     public bool SaveScreenshot(string path) => Inner.SaveScreenshot(path);
     public string? GetClipboardText() => Inner.GetClipboardText();
+    public void SetCursor(CursorShape shape) => (Inner as ICursorControl)?.SetCursor(shape);
     public virtual void Dispose() => Inner.Dispose();
 }

@@ -10,6 +10,10 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
     public UiEvent OnClick = new();
     /// <summary>Drawing scale while held (1 turns the shrink off).</summary>
     public float PressedScale = 0.94f;
+    /// <summary>Drawing scale while the pointer rests on it (1 turns the lift off).</summary>
+    public float HoverScale = 1.05f;
+
+    private bool _lifted;
 
     public void OnPointerDown(PointerEventData data)
     {
@@ -35,6 +39,17 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
     protected override void OnDisable()
     {
         base.OnDisable();
+        _lifted = false;
         Transform.DrawScale = 1;
+    }
+
+    // the lift follows the hover only when it changes, so animations that scale the button are left alone
+    protected override void ApplyLook()
+    {
+        base.ApplyLook();
+        bool lift = IsHovered && !IsPointerDown && IsInteractable();
+        if (lift == _lifted || IsPointerDown) return;
+        _lifted = lift;
+        Transform.DrawScale = lift ? HoverScale : 1;
     }
 }

@@ -12,9 +12,14 @@ public abstract class Selectable : Component
     public Graphic? TargetGraphic;
     public Color NormalColor = Color.White;
     public Color PressedColor = new(200, 200, 200);
+    /// <summary>The look while the pointer rests on the widget (a mouse; a finger never hovers).</summary>
+    public Color HighlightedColor = Color.White;
     public Color DisabledColor = new(160, 160, 160, 200);
 
     protected bool IsPointerDown { get; private set; }
+
+    /// <summary>True while the pointer rests on this widget.</summary>
+    public bool IsHovered => ReferenceEquals(Host?.InputRouter.Hovered, this);
 
     /// <summary>True when <see cref="Interactable"/> and no canvas group above turns interaction off.</summary>
     public bool IsInteractable() => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
@@ -35,7 +40,8 @@ public abstract class Selectable : Component
     {
         var g = ResolveTarget();
         if (g == null) return;
-        g.StateTint = !IsInteractableForLook() ? DisabledColor : IsPointerDown ? PressedColor : NormalColor;
+        g.StateTint = !IsInteractableForLook() ? DisabledColor : IsPointerDown ? PressedColor
+            : IsHovered ? HighlightedColor : NormalColor;
     }
 
     private bool IsInteractableForLook() => Interactable && CanvasGroup.AllowsInteraction(GameObject);

@@ -53,7 +53,7 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void The_developer_button_opens_the_developer_screen_until_its_menu_exists()
+    public void The_developer_button_opens_the_developer_menu()
     {
         using var game = new UiGame(withSave: false);
         game.Driver.Type(CollectionScene.NameInput, "VELKORUNDASH");
@@ -62,7 +62,7 @@ public class GameSceneTests
         game.Click("Canvas/MainPanel/DeveloperButton");
 
         Assert.Equal(ProfileBuilder.DEVELOPER, Navigator.Instance!.Current);
-        Assert.True(game.IsActive("Canvas/" + Navigator.PlaceholderName(ProfileBuilder.DEVELOPER)));
+        Assert.True(game.IsActive("Canvas/DeveloperMenu"));
     }
 
     [Fact]

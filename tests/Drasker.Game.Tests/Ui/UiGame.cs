@@ -14,20 +14,24 @@ internal sealed class UiGame : IDisposable
     public static string ShippedStreamingAssets =>
         Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
 
-    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true)
+    public UiGame(string language = "en", bool withSave = true, int width = 1920, int height = 1080, bool bundle = true,
+        IReadOnlyDictionary<string, string>? settings = null, IWebClient? web = null)
     {
         PlayerData.ResetForTests();
         Localization.Translate = new TranslationTable();
         GameData.NetworkEnable = false;
         GameData.Resources = null;
         var streaming = Streaming(bundle);
-        var settings = new Settings(new Dictionary<string, string>
+        var values = new Dictionary<string, string>
         {
             ["SystemLanguage"] = language,
             ["ProbeUrl"] = Path.Combine(streaming, "Languages", "en.csv"),
             ["AtlasKey"] = AtlasFixture.KEY,
-        });
-        Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming, settings: settings);
+        };
+        foreach (var (key, value) in settings ?? new Dictionary<string, string>())
+            values[key] = value;
+        Driver = new HeadlessDriver(GameScene.Build, width: width, height: height, streamingAssetsPath: streaming,
+            settings: new Settings(values), web: web);
         Driver.Step(3);
         if (withSave && !File.Exists(SavePath))
         {

@@ -20,8 +20,8 @@ public partial class GameManager : Component
     /// <summary>The save file's full path, fixed at start-up.</summary>
     public static string path = "";
 
-    /// <summary>The mail of a save that could not be loaded goes here; the log until a mail server is set.</summary>
-    public static IMailSender MailSender = new LogMailSender();
+    /// <summary>The mail of a save that could not be loaded goes here: over SMTP once a mail server is set, else to the log.</summary>
+    public static IMailSender MailSender = new SmtpMailSender();
 
     /// <summary>The text of the last alert, also when no alert line is on screen.</summary>
     public static string LastAlert { get; private set; } = "";
