@@ -11,8 +11,8 @@ namespace Drasker.Bench.Memory;
 /// built game (Release) with a save of its own and reads the process's peak resident memory (VmHWM, what
 /// /usr/bin/time -v reports as the maximum resident set size), the resident memory on each screen, the start-up
 /// figures the game logs, and how many atlas pages were in when the first screen showed.
-/// Usage: xvfb-run -a dotnet run -c Release --project bench/Drasker.Bench -- memory [runs] [--script FILE]
-/// (build the game first: ./run --help)
+/// Usage: xvfb-run -a dotnet run -c Release --project bench/Drasker.Bench -- memory [runs] [--script FILE] [--game EXE]
+/// (build the game first: ./run --help; --game measures another build, e.g. an older one, with the same script)
 /// </summary>
 public static partial class MemoryBench
 {
@@ -21,7 +21,8 @@ public static partial class MemoryBench
         int runs = args.FirstOrDefault(a => int.TryParse(a, out _)) is { } r ? int.Parse(r) : 3;
         int at = Array.IndexOf(args, "--script");
         var script = at >= 0 && at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : FindRepoFile("bench", "Drasker.Bench", "Memory", "visit-every-screen.txt");
-        var exe = FindRepoFile("src", "Drasker.App", "bin", "Release", "net10.0", "drasker");
+        int game = Array.IndexOf(args, "--game");
+        var exe = game >= 0 && game + 1 < args.Length ? Path.GetFullPath(args[game + 1]) : FindRepoFile("src", "Drasker.App", "bin", "Release", "net10.0", "drasker");
         if (exe == null || script == null)
         {
             Console.WriteLine("memory: the game is not built in Release (./run --help builds it) or the visit script is missing");
@@ -162,7 +163,8 @@ public static partial class MemoryBench
     {
         // "First frame drawn N ms after the process started" dates the start; the first-screen line the main screen
         var first = log.FirstOrDefault(l => l.Contains("First frame drawn", StringComparison.Ordinal));
-        var shown = log.FirstOrDefault(l => FirstScreen().IsMatch(l));
+        // a build that loads every page at start lifts the loading panel with its "Loaded … sprite atlases" line
+        var shown = log.FirstOrDefault(l => FirstScreen().IsMatch(l)) ?? log.FirstOrDefault(l => l.Contains("sprite atlases (", StringComparison.Ordinal));
         if (first == null || shown == null || Number([first], FirstFrame()) is not { } ms)
             return null;
         return (Stamp(shown) - Stamp(first)).TotalMilliseconds + ms;
