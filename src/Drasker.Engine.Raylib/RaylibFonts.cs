@@ -77,6 +77,7 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
             if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
             return null;
         }
+        font.Texture = FontAtlasAlpha.Shrink(font.Texture);
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         FreeGlyphImages(font);
         return font;
