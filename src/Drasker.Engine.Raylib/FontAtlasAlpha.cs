@@ -15,25 +15,21 @@ internal static class FontAtlasAlpha
     private const int GL_ONE = 1;
     private const int GL_RED = 0x1903;
 
-    /// <summary>The atlas as a one-byte texture (the grey-and-alpha one is unloaded), or the atlas itself when
-    /// it is not grey and alpha or the swizzle cannot be set.</summary>
-    public static unsafe Texture2D Shrink(Texture2D atlas)
+    /// <summary>Uploads a grey-and-alpha atlas image as a one-byte texture drawn white with its alpha, or as it is
+    /// when its grey is not all white or the swizzle cannot be set. The image stays the caller's.</summary>
+    public static unsafe Texture2D Upload(Raylib_cs.Image atlas)
     {
         if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
-            return atlas;
-        var image = Raylib_cs.Raylib.LoadImageFromTexture(atlas);
-        if (image.Data == null)
-            return atlas;
-        int pixels = image.Width * image.Height;
+            return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
+        int pixels = atlas.Width * atlas.Height;
         var alpha = (byte*)NativeMemory.Alloc((nuint)pixels);
-        var grayAlpha = (byte*)image.Data;
+        var grayAlpha = (byte*)atlas.Data;
         bool white = true;
         for (int i = 0; i < pixels; i++)
         {
             alpha[i] = grayAlpha[2 * i + 1];
             white &= grayAlpha[2 * i] == 255 || alpha[i] == 0;
         }
-        Raylib_cs.Raylib.UnloadImage(image);
         Texture2D shrunk = default;
         if (white)
         {
@@ -41,15 +37,11 @@ internal static class FontAtlasAlpha
             shrunk = Raylib_cs.Raylib.LoadTextureFromImage(view);
         }
         NativeMemory.Free(alpha);
-        if (shrunk.Id == 0)
-            return atlas;
-        if (!TrySwizzleToWhiteAlpha(shrunk.Id))
-        {
+        if (shrunk.Id != 0 && TrySwizzleToWhiteAlpha(shrunk.Id))
+            return shrunk;
+        if (shrunk.Id != 0)
             Raylib_cs.Raylib.UnloadTexture(shrunk);
-            return atlas;
-        }
-        Raylib_cs.Raylib.UnloadTexture(atlas);
-        return shrunk;
+        return Raylib_cs.Raylib.LoadTextureFromImage(atlas);
     }
 
     private static unsafe bool TrySwizzleToWhiteAlpha(uint id)
