@@ -9,6 +9,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["ui"] = Drasker.Bench.Ui.MainScreenBench.Run,
     ["collection"] = Drasker.Bench.Collection.CollectionBench.Run,
     ["bundle"] = Drasker.Bench.Bundle.BundleBench.Run,
+    ["memory"] = Drasker.Bench.Memory.MemoryBench.Run,
     ["server"] = Drasker.Bench.Server.ServerBench.Run,
     ["battles"] = Drasker.Bench.Battles.BattleBench.Run,
     ["road"] = Drasker.Bench.TrophyRoad.RoadBench.Run,

@@ -33,6 +33,7 @@ public sealed partial class RaylibBackend : IBackend, IFocusSource
         if (X11Probe.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } problem)
             throw new DisplayUnavailableException(problem);
 
+        KeepBigBlocksReturnable();
         // raylib's own warnings (glyphs taller than the base size, no audio device) are expected; ours say more.
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;

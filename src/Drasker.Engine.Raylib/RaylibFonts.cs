@@ -68,17 +68,51 @@ public sealed class RaylibFonts : IFontMetrics, IDisposable
         return true;
     }
 
-    private RlFont? Bake(byte[] ttf, int index)
+    /// <summary>Bakes one base size as raylib's own font loader does (glyphs, then the packed atlas), but uploads
+    /// the atlas as one byte of coverage a pixel (<see cref="FontAtlasAlpha"/>) and keeps no glyph pictures.</summary>
+    private unsafe RlFont? Bake(byte[] ttf, int index)
     {
+        const int PADDING = 4; // raylib's own for TrueType atlases
         int size = BaseSizes[index];
-        var font = Raylib_cs.Raylib.LoadFontFromMemory(".ttf", ttf, size, _codepoints, _codepoints.Length);
-        if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.BaseSize != size)
+        GlyphInfo* glyphs;
+        fixed (byte* data = ttf)
+        fixed (int* codepoints = _codepoints)
+            glyphs = Raylib_cs.Raylib.LoadFontData(data, ttf.Length, size, codepoints, _codepoints.Length, FontType.Default);
+        if (glyphs == null)
+            return null;
+        Rectangle* recs = null;
+        var atlas = Raylib_cs.Raylib.GenImageFontAtlas(glyphs, &recs, _codepoints.Length, size, PADDING, 0);
+        var font = new RlFont
         {
-            if (font.Texture.Id != 0) Raylib_cs.Raylib.UnloadFont(font);
+            BaseSize = size,
+            GlyphCount = _codepoints.Length,
+            GlyphPadding = PADDING,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = atlas.Data == null ? default : FontAtlasAlpha.Upload(atlas),
+        };
+        Raylib_cs.Raylib.UnloadImage(atlas);
+        FreeGlyphImages(font);
+        if (font.Texture.Id == 0 || recs == null)
+        {
+            Raylib_cs.Raylib.UnloadFont(font);
             return null;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>raylib keeps a picture of every glyph beside the uploaded atlas; measuring and drawing use only
+    /// the atlas and the glyph rectangles, so the pictures (megabytes at the larger sizes) go.</summary>
+    private static unsafe void FreeGlyphImages(RlFont font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            ref var glyph = ref font.Glyphs[i];
+            if (glyph.Image.Data == null) continue;
+            Raylib_cs.Raylib.UnloadImage(glyph.Image);
+            glyph.Image.Data = null;
+        }
     }
 
     private RlFont Atlas(int index)

@@ -78,9 +78,9 @@ public sealed class ContentBuilder(BuildOptions options, TextWriter log)
         var previews = new List<(string Name, SKBitmap Page)>();
         foreach (var group in defs.Select((d, i) => (d, i)).GroupBy(x => x.d.Tag).OrderBy(g => g.Key, StringComparer.Ordinal))
         {
-            var items = group.ToArray();
-            var packer = new ShelfPacker(PAGE_SIZE, PADDING);
-            var result = packer.Pack(items.Select(x => (x.d.Width, x.d.Height)).ToArray());
+            // each page group packs on pages of its own, main pages first (see PageGroups)
+            var items = group.GroupBy(x => PageGroups.Of(x.d.Name)).OrderBy(g => g.Key, StringComparer.Ordinal).SelectMany(g => g).ToArray();
+            var result = PackGroups(items.Select(x => (PageGroups.Of(x.d.Name), x.d.Width, x.d.Height)).ToArray());
             var pageBitmaps = result.Pages.Select(p => new SKBitmap(new SKImageInfo(p.Width, p.Height, SKColorType.Rgba8888, SKAlphaType.Premul))).ToArray();
             var entries = new List<SpriteEntry>();
             var canvases = pageBitmaps.Select(b => { var c = new SKCanvas(b); c.Clear(SKColors.Transparent); return c; }).ToArray();
@@ -119,6 +119,24 @@ public sealed class ContentBuilder(BuildOptions options, TextWriter log)
             }
         }
         return (new AssetBundle(atlases, clips), warnings);
+    }
+
+    /// <summary>Packs consecutive runs of one group each on pages of their own; placements keep the input's order.</summary>
+    private static ShelfPacker.Result PackGroups(IReadOnlyList<(string Group, int Width, int Height)> items)
+    {
+        var placements = new List<ShelfPacker.Placement>();
+        var pages = new List<(int, int)>();
+        for (int start = 0; start < items.Count;)
+        {
+            int end = start;
+            while (end < items.Count && items[end].Group == items[start].Group)
+                end++;
+            var part = new ShelfPacker(PAGE_SIZE, PADDING).Pack(items.Skip(start).Take(end - start).Select(x => (x.Width, x.Height)).ToArray());
+            placements.AddRange(part.Placements.Select(pl => pl with { Index = pl.Index + start, Page = pl.Page + pages.Count }));
+            pages.AddRange(part.Pages);
+            start = end;
+        }
+        return new ShelfPacker.Result(placements, pages);
     }
 
     private static SKBitmap Render(SpriteDef def)

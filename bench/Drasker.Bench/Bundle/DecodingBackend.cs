@@ -6,7 +6,7 @@ namespace Drasker.Bench.Bundle;
 
 /// <summary>The shared window with its off-thread decoder (<see cref="Startup.SharedBackend"/> hides it, for the
 /// one-thread load). Disposing leaves the window open.</summary>
-internal sealed class DecodingBackend(RaylibBackend inner) : IBackend, IFocusSource, IImageDecoder
+internal sealed class DecodingBackend(RaylibBackend inner) : IBackend, IFocusSource, IImageDecoder, ITextureUnloader
 {
     public Vector2 ScreenSize => inner.ScreenSize;
     public Rect SafeArea => inner.SafeArea;
@@ -23,5 +23,6 @@ internal sealed class DecodingBackend(RaylibBackend inner) : IBackend, IFocusSou
     public string? GetClipboardText() => inner.GetClipboardText();
     public DecodedImage Decode(byte[] encoded) => inner.Decode(encoded);
     public Texture Upload(DecodedImage image) => inner.Upload(image);
+    public void Unload(object? handle) => inner.Unload(handle);
     public void Dispose() { }
 }

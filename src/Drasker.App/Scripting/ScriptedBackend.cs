@@ -18,9 +18,10 @@ public class ScriptedBackend(IBackend inner, ScriptRunner script) : ForwardingBa
         Script.Step(input);
     }
 
-    private sealed class Decoding(IBackend inner, IImageDecoder decoder, ScriptRunner script) : ScriptedBackend(inner, script), IImageDecoder
+    private sealed class Decoding(IBackend inner, IImageDecoder decoder, ScriptRunner script) : ScriptedBackend(inner, script), IImageDecoder, ITextureUnloader
     {
         public DecodedImage Decode(byte[] encoded) => decoder.Decode(encoded);
         public Texture Upload(DecodedImage image) => decoder.Upload(image);
+        public void Unload(object? handle) => (Inner as ITextureUnloader)?.Unload(handle);
     }
 }

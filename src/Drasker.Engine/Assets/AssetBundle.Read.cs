@@ -13,7 +13,14 @@ public sealed partial class AssetBundle
     /// that are really there before anything is allocated, so damaged input fails fast with a
     /// <see cref="BundleFormatException"/> that says what is wrong (wrong key, truncated, damaged).
     /// </summary>
-    public static AssetBundle Read(ReadOnlySpan<byte> data)
+    public static AssetBundle Read(ReadOnlySpan<byte> data) => Read(data, copyPages: true);
+
+    /// <summary>
+    /// As <see cref="Read(ReadOnlySpan{byte})"/>; with <paramref name="copyPages"/> false the pages are checked
+    /// like the rest but keep only where their PNG lies in the file (<see cref="AtlasPage.Offset"/>), for a
+    /// reader that fetches each page from the file when it needs it rather than holding them all.
+    /// </summary>
+    public static AssetBundle Read(ReadOnlySpan<byte> data, bool copyPages)
     {
         if (data.Length == 0)
             throw new BundleFormatException("The asset bundle is empty (0 bytes).");
@@ -46,7 +53,7 @@ public sealed partial class AssetBundle
         var names = new HashSet<string>(StringComparer.Ordinal);
         uint atlasCount = r.Count(minEntryBytes: 8, "atlases");
         for (uint a = 0; a < atlasCount; a++)
-            atlases.Add(ReadAtlas(ref r, names));
+            atlases.Add(ReadAtlas(ref r, names, copyPages));
         uint clipCount = r.Count(minEntryBytes: 6, "audio clips");
         var clips = new List<AudioClipEntry>((int)clipCount);
         var clipNames = new HashSet<string>(StringComparer.Ordinal);
@@ -65,7 +72,7 @@ public sealed partial class AssetBundle
         return new AssetBundle(atlases, clips);
     }
 
-    private static SpriteAtlas ReadAtlas(ref Reader r, HashSet<string> names)
+    private static SpriteAtlas ReadAtlas(ref Reader r, HashSet<string> names, bool copyPages)
     {
         string tag = r.String("atlas tag");
         int pageCount = r.UInt16();
@@ -73,10 +80,14 @@ public sealed partial class AssetBundle
         for (int p = 0; p < pageCount; p++)
         {
             int w = r.UInt16(), h = r.UInt16();
-            var png = r.Bytes(r.Count(1, $"bytes of page {p} of atlas '{tag}'"), $"page {p} of atlas '{tag}'");
-            if (w == 0 || h == 0 || png.Length < PngSignature.Length || !png.AsSpan(0, 8).SequenceEqual(PngSignature))
+            uint length = r.Count(1, $"bytes of page {p} of atlas '{tag}'");
+            long offset = HEADER_SIZE + r.Position;
+            var png = r.Span(length, $"page {p} of atlas '{tag}'");
+            if (w == 0 || h == 0 || png.Length < PngSignature.Length || !png[..8].SequenceEqual(PngSignature))
                 throw new BundleFormatException($"The asset bundle is damaged: page {p} of atlas '{tag}' is not a PNG picture.");
-            pages.Add(new AtlasPage(w, h, png));
+            pages.Add(copyPages
+                ? new AtlasPage(w, h, png.ToArray()) { Offset = offset }
+                : new AtlasPage(w, h, []) { Offset = offset, Length = png.Length });
         }
         uint spriteCount = r.Count(minEntryBytes: 2 + 10 + 24, $"sprites of atlas '{tag}'");
         var sprites = new List<SpriteEntry>((int)spriteCount);
@@ -144,6 +155,10 @@ public sealed partial class AssetBundle
         }
 
         public byte[] Bytes(uint n, string what) => Take((int)n, what).ToArray();
+
+        public ReadOnlySpan<byte> Span(uint n, string what) => Take((int)n, what);
+
+        public readonly int Position => _pos;
 
         public string String(string what)
         {

@@ -18,11 +18,26 @@ public static class PngDecoder
     /// <summary>Pages are at most 2048 pixels a side; this leaves room and keeps sizes far from overflow.</summary>
     public const int MAX_SIDE = 16384;
 
+    /// <summary>Decodes into native memory: dispose the image once its pixels are uploaded.</summary>
     public static DecodedImage Decode(byte[] png)
     {
         ArgumentNullException.ThrowIfNull(png);
         var (width, height, channels, compressed) = ReadChunks(png);
-        var rgba = GC.AllocateUninitializedArray<byte>(checked(width * height * 4));
+        var image = DecodedImage.Allocate(width, height);
+        try
+        {
+            Inflate(image.Pixels, compressed, width, height, channels);
+        }
+        catch
+        {
+            image.Dispose();
+            throw;
+        }
+        return image;
+    }
+
+    private static void Inflate(Span<byte> rgba, byte[] compressed, int width, int height, int channels)
+    {
         using var z = new ZLibStream(new MemoryStream(compressed, writable: false), CompressionMode.Decompress);
         int stride = width * channels;
         // four channels unfilter in place in the output; fewer go through two scratch rows and are widened
@@ -36,8 +51,8 @@ public static class PngDecoder
                 Span<byte> row, previous;
                 if (rows == null)
                 {
-                    row = rgba.AsSpan(y * stride, stride);
-                    previous = y == 0 ? default : rgba.AsSpan((y - 1) * stride, stride);
+                    row = rgba.Slice(y * stride, stride);
+                    previous = y == 0 ? default : rgba.Slice((y - 1) * stride, stride);
                 }
                 else
                 {
@@ -47,14 +62,13 @@ public static class PngDecoder
                 z.ReadExactly(row);
                 Unfilter(filter[0], row, previous, channels, y);
                 if (rows != null)
-                    Widen(row, rgba.AsSpan(y * width * 4, width * 4), channels);
+                    Widen(row, rgba.Slice(y * width * 4, width * 4), channels);
             }
         }
         catch (EndOfStreamException)
         {
             throw new InvalidDataException($"PNG {width}×{height}: the picture data ends before its last row");
         }
-        return new DecodedImage(width, height, rgba);
     }
 
     private static (int Width, int Height, int Channels, byte[] Compressed) ReadChunks(byte[] png)

@@ -27,9 +27,16 @@ public sealed class RenderContext
     public void Quad(Texture? texture, Rect source, Rect local, Color color) =>
         Quad(texture, source, new(local.X, local.YMax), local.Max, new(local.XMax, local.Y), local.Min, color);
 
-    /// <summary>A quad from four local corners in the order top-left, top-right, bottom-right, bottom-left.</summary>
+    /// <summary>A quad from four local corners in the order top-left, top-right, bottom-right, bottom-left. A
+    /// deferred texture whose pixels are not in yet draws nothing (and is asked for).</summary>
     public void Quad(Texture? texture, Rect source, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Color color)
     {
+        if (texture != null)
+        {
+            texture.MarkDrawn(Host.Time.FrameCount);
+            if (!texture.IsResident)
+                return;
+        }
         var m = Matrix;
         List.Quad(texture, source, Vector2.Transform(tl, m), Vector2.Transform(tr, m), Vector2.Transform(br, m), Vector2.Transform(bl, m), color);
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Drasker.Engine;
 
 namespace Drasker.Game.Tests.Atlas;
@@ -6,92 +5,124 @@ namespace Drasker.Game.Tests.Atlas;
 public class BackgroundDecodingTests
 {
     [Fact]
-    public void The_loading_panel_keeps_animating_while_pages_decode_and_sprites_fill_only_when_every_page_is_up()
+    public void Only_the_pages_the_first_screen_draws_are_decoded_off_the_main_thread_while_the_loading_panel_waits_for_them()
     {
         using var game = new DecodingFixture();
-        var sprite = game.Host.Sprites.Get("ui/white");
+        var white = game.Host.Sprites.Get("ui/white");
         var order = new List<string>();
         game.Packer.RequestAtlas("UI", a => order.Add("request " + a?.Tag));
         Action onLoaded = () => order.Add("loaded");
         SpriteAtlasPacker.OnAtlasLoaded += onLoaded;
         try
         {
-            var sweep = new List<Vector2>();
-            for (int i = 0; i < 10; i++)
-            {
-                game.Step(1);
-                sweep.Add(game.Loading.Sweep.AnchoredPosition);
-            }
-            Assert.Equal(10, sweep.Distinct().Count());
-            Assert.Empty(game.Backend.UploadFrames);
-
-            game.Backend.Allow(1);
-            game.StepUntil(() => game.Backend.UploadFrames.Count == 1, "the first page's upload");
-            game.Step(5);
-            Assert.False(sprite.IsLoaded);
-            Assert.False(game.Packer.IsLoaded);
-            Assert.Empty(order);
-            Assert.True(game.Loading.GameObject.ActiveSelf);
-
-            game.Backend.Allow(1);
             game.StepUntil(() => game.Packer.IsLoaded, "the load");
+            game.Step(5);
         }
         finally
         {
             SpriteAtlasPacker.OnAtlasLoaded -= onLoaded;
         }
+        // the sprites know their place at once; the page drawn behind the panel is still decoding
         Assert.Equal(["request UI", "loaded"], order);
-        Assert.True(sprite.IsLoaded);
-        Assert.Equal("uploaded", sprite.Texture!.Handle);
-        Assert.Equal(new Rect(2, 2, 8, 8), sprite.Rect);
-        Assert.True(game.Host.Sprites.Get("box/0").IsLoaded);
-        Assert.NotNull(game.Host.Clips.Get("audio/click"));
-        Assert.True(game.Backend.UploadFrames[1] > game.Backend.UploadFrames[0]);
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, game.Backend.DecodeThreads);
+        Assert.True(white.IsLoaded);
+        Assert.Equal(new Rect(2, 2, 8, 8), white.Rect);
+        Assert.False(white.Texture!.IsResident);
         Assert.True(game.MainPanel.ActiveSelf);
-        Assert.False(game.Loading.GameObject.ActiveSelf);
+        Assert.True(game.Loading.GameObject.ActiveSelf);
+        Assert.NotNull(game.Host.Clips.Get("audio/click"));
+
+        game.Backend.Allow(1);
+        game.StepUntil(() => !game.Loading.GameObject.ActiveSelf, "the loading panel lifting");
+        Assert.Equal("uploaded", white.Texture.Handle);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, game.Backend.DecodeThreads);
+        // box/0 is on a page nothing has drawn: never decoded
+        game.Step(10);
+        Assert.Equal(1, game.Backend.Decodes);
+        Assert.False(game.Host.Sprites.Get("box/0").Texture!.IsResident);
+        Assert.Equal(1, game.Packer.Pages!.Resident);
     }
 
     [Fact]
-    public void A_page_that_fails_to_decode_keeps_the_loading_panel_with_the_reason_and_fills_nothing()
+    public void A_sprite_on_a_late_page_is_drawn_once_its_page_is_in_and_the_decoded_pixels_are_freed()
+    {
+        using var game = LoadedGame();
+        int before = game.Backend.RenderedCommands;
+        game.Late.SetActive(true);
+        game.Step(3);
+        var box = game.Host.Sprites.Get("box/0").Texture!;
+        Assert.False(box.IsResident);
+        Assert.Equal(before, game.Backend.RenderedCommands);
+
+        game.Backend.Allow(1);
+        game.StepUntil(() => box.IsResident, "the late page");
+        game.Step(1);
+        Assert.Equal(before + 1, game.Backend.RenderedCommands);
+        Assert.All(game.Backend.Uploaded, image => Assert.True(image.IsDisposed));
+        Assert.Equal(2, game.Backend.Uploaded.Count);
+    }
+
+    [Fact]
+    public void A_page_left_undrawn_gives_its_texture_back_and_comes_again_when_drawn_while_the_first_screens_pages_stay()
+    {
+        using var game = LoadedGame();
+        var white = game.Host.Sprites.Get("ui/white").Texture!;
+        var box = game.Host.Sprites.Get("box/0").Texture!;
+        game.Late.SetActive(true);
+        game.Backend.Allow(1);
+        game.StepUntil(() => box.IsResident, "the late page");
+
+        game.Late.SetActive(false);
+        game.MainPanel.SetActive(false);
+        game.Step(AtlasPages.IDLE_FRAMES + 40);
+        Assert.False(box.IsResident);
+        Assert.Equal(["uploaded"], game.Backend.Unloaded);
+        Assert.True(white.IsResident);
+
+        game.MainPanel.SetActive(true);
+        game.Late.SetActive(true);
+        game.Backend.Allow(1);
+        game.StepUntil(() => box.IsResident, "the page coming back");
+        Assert.Equal(2, game.Packer.Pages!.LoadsOf(box));
+    }
+
+    [Fact]
+    public void A_page_that_fails_to_decode_is_logged_and_left_out_and_the_game_goes_on()
     {
         using var log = Log.Capture();
-        using var game = new DecodingFixture(failingDecode: 2);
-        bool loaded = false;
-        Action onLoaded = () => loaded = true;
-        SpriteAtlasPacker.OnAtlasLoaded += onLoaded;
-        try
-        {
-            game.Backend.Allow(2);
-            game.StepUntil(() => game.Packer.FailureMessage != null, "the failure");
-            game.Step(3);
-        }
-        finally
-        {
-            SpriteAtlasPacker.OnAtlasLoaded -= onLoaded;
-        }
-        Assert.False(loaded);
-        Assert.False(game.Packer.IsLoaded);
-        Assert.Contains("damaged", game.Packer.FailureMessage);
-        Assert.Contains("cut short", game.Packer.FailureMessage);
-        Assert.True(game.Loading.HasError);
-        Assert.Equal(game.Packer.FailureMessage, game.Loading.Message.Text);
-        Assert.True(log.Contains(SpriteAtlasPacker.LOAD_ERROR));
-        Assert.False(game.Host.Sprites.Get("ui/white").IsLoaded);
-        Assert.False(game.Host.Sprites.Get("box/0").IsLoaded);
-        Assert.False(game.MainPanel.ActiveSelf);
+        using var game = new DecodingFixture(failingDecode: 1);
+        game.Backend.Allow(1);
+        game.StepUntil(() => game.Packer.IsLoaded && !game.Loading.GameObject.ActiveSelf, "the loading panel lifting");
+        Assert.Null(game.Packer.FailureMessage);
+        Assert.True(log.Contains("page 0 of atlas 'UI'"));
+        Assert.True(log.Contains("cut short"));
+        Assert.False(game.Host.Sprites.Get("ui/white").Texture!.IsResident);
+
+        // the broken page is not tried again; another page still loads
+        game.Late.SetActive(true);
+        game.Backend.Allow(1);
+        game.StepUntil(() => game.Host.Sprites.Get("box/0").Texture!.IsResident, "the other page");
+        game.Step(5);
+        Assert.Equal(2, game.Backend.Decodes);
     }
 
     [Fact]
-    public void A_page_the_decoder_declines_is_loaded_in_the_frame_and_the_load_still_completes()
+    public void A_page_the_decoder_declines_is_loaded_in_the_frame()
     {
         using var game = new DecodingFixture(declinedDecode: 1);
-        game.Backend.Allow(2);
-        game.StepUntil(() => game.Packer.IsLoaded, "the load");
+        game.Backend.Allow(1);
+        game.StepUntil(() => game.Packer.IsLoaded && !game.Loading.GameObject.ActiveSelf, "the loading panel lifting");
         Assert.Null(game.Packer.FailureMessage);
         Assert.Equal(1, game.Backend.LoadedInFrame);
-        Assert.Single(game.Backend.UploadFrames);
-        var handles = new[] { "ui/white", "box/0" }.Select(n => game.Host.Sprites.Get(n).Texture?.Handle).ToArray();
-        Assert.Equal(["loaded", "uploaded"], handles.Order());
+        Assert.Empty(game.Backend.UploadFrames);
+        Assert.Equal("loaded", game.Host.Sprites.Get("ui/white").Texture!.Handle);
+    }
+
+    /// <summary>A fixture past its start: the first screen's page is in and the loading panel is gone.</summary>
+    private static DecodingFixture LoadedGame()
+    {
+        var game = new DecodingFixture();
+        game.Backend.Allow(1);
+        game.StepUntil(() => game.Packer.IsLoaded && !game.Loading.GameObject.ActiveSelf, "the loading panel lifting");
+        return game;
     }
 }

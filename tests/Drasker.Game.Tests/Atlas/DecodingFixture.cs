@@ -2,7 +2,9 @@ using Drasker.Engine;
 
 namespace Drasker.Game.Tests.Atlas;
 
-/// <summary>The loader with the real loading panel in a host whose backend decodes on worker threads.</summary>
+/// <summary>The loader with the real loading panel in a host whose backend decodes on worker threads. The main
+/// panel shows "ui/white" (the UI atlas's page) and holds a switched-off "Late" picture of "box/0" (the Boxes
+/// atlas's page), which nothing draws until the test switches it on.</summary>
 public sealed class DecodingFixture : IDisposable
 {
     private readonly string _root;
@@ -33,16 +35,28 @@ public sealed class DecodingFixture : IDisposable
     public SpriteAtlasPacker Packer { get; private set; } = null!;
     public LoadingPanel Loading { get; private set; } = null!;
     public GameObject MainPanel { get; private set; } = null!;
+    public GameObject Late { get; private set; } = null!;
 
     private void Build(GameHost host)
     {
         var canvas = host.Scene.Create("Canvas");
         MainPanel = host.Scene.Create("MainPanel", canvas);
         MainPanel.SetActive(false);
+        Picture(host, MainPanel, "White", "ui/white");
+        Late = Picture(host, MainPanel, "Late", "box/0");
+        Late.SetActive(false);
         Loading = LoadingPanelBuilder.Build(canvas);
         Packer = host.Scene.Create<SpriteAtlasPacker>("SpriteAtlasPacker", canvas);
         Packer._mainPanel = MainPanel;
         Packer._loadingPanel = Loading.GameObject;
+    }
+
+    private static GameObject Picture(GameHost host, GameObject parent, string name, string sprite)
+    {
+        var image = host.Scene.Create<Image>(name, parent);
+        image.Sprite = host.Sprites.Get(sprite);
+        image.Transform.Place(new(0.5f, 0.5f), new(200, 200), default);
+        return image.GameObject;
     }
 
     public void Step(int frames)

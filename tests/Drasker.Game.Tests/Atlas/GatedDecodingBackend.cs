@@ -7,9 +7,9 @@ namespace Drasker.Game.Tests.Atlas;
 /// <summary>
 /// The headless backend with a picture decoder, like the window's, whose decodes run on the loader's worker
 /// threads and each wait for the test to let one through (<see cref="Allow"/>). Uploads are recorded with the
-/// frame they happened in.
+/// frame they happened in, the decoded images kept for the test to see they were freed, and unloads counted.
 /// </summary>
-public sealed class GatedDecodingBackend : IBackend, IImageDecoder
+public sealed class GatedDecodingBackend : IBackend, IImageDecoder, ITextureUnloader
 {
     private readonly HeadlessBackend _inner = new();
     private readonly SemaphoreSlim _gate = new(0);
@@ -24,6 +24,9 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
     public Func<long> CurrentFrame { get; set; } = () => 0;
     public List<long> UploadFrames { get; } = [];
     public int[] DecodeThreads { get { lock (_decodeThreads) return [.. _decodeThreads]; } }
+    public int Decodes => Volatile.Read(ref _decodes);
+    public List<DecodedImage> Uploaded { get; } = [];
+    public List<object?> Unloaded { get; } = [];
 
     public void Allow(int decodes) => _gate.Release(decodes);
 
@@ -39,12 +42,14 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
             throw new NotSupportedException("not a kind this decoder reads");
         int width = BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(16));
         int height = BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(20));
-        return new DecodedImage(width, height, new byte[width * height * 4]);
+        return DecodedImage.Allocate(width, height);
     }
 
     public Texture Upload(DecodedImage image)
     {
+        _ = image.Pixels[0];
         UploadFrames.Add(CurrentFrame());
+        Uploaded.Add(image);
         return new Texture(image.Width, image.Height, "uploaded");
     }
 
@@ -62,6 +67,8 @@ public sealed class GatedDecodingBackend : IBackend, IImageDecoder
         LoadedInFrame++;
         return new Texture(BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(20)), "loaded");
     }
+    public void Unload(object? handle) => Unloaded.Add(handle);
+    public int RenderedCommands => _inner.RenderedCommands;
     public bool SaveScreenshot(string path) => false;
     public string? GetClipboardText() => null;
 

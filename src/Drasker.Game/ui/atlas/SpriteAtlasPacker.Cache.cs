@@ -7,18 +7,21 @@ namespace Drasker.Game;
 
 public sealed partial class SpriteAtlasPacker
 {
+    private sealed record Kept(List<SpriteAtlas> Atlases, AtlasPages Pages);
+
     // The textures and clips outlive a reloaded scene (they belong to the host), so a restart from the settings
     // reuses them instead of uploading every page again and leaving the old ones behind.
-    private static readonly ConditionalWeakTable<GameHost, List<SpriteAtlas>> Loaded = new();
+    private static readonly ConditionalWeakTable<GameHost, Kept> Loaded = new();
 
     /// <summary>Takes the atlases this host already loaded, a frame later as a fresh load would answer.</summary>
-    private IEnumerator ReuseRoutine(List<SpriteAtlas> loaded)
+    private IEnumerator ReuseRoutine(Kept kept)
     {
         yield return null;
-        Finish(loaded, $"Reused the {loaded.Count} sprite atlases already loaded");
+        Pages = kept.Pages;
+        Finish(kept.Atlases, $"Reused the {kept.Atlases.Count} sprite atlases already loaded");
     }
 
-    private void Remember() => Loaded.AddOrUpdate(Host, [.. atlases]);
+    private void Remember() => Loaded.AddOrUpdate(Host, new Kept([.. atlases], Pages!));
 
-    private bool TryReuse(out List<SpriteAtlas> loaded) => Loaded.TryGetValue(Host, out loaded!);
+    private bool TryReuse(out Kept kept) => Loaded.TryGetValue(Host, out kept!);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using Drasker.Engine;
 using Drasker.Engine.Assets;
@@ -9,7 +8,7 @@ namespace Drasker.Game;
 public sealed partial class SpriteAtlasPacker
 {
     /// <summary>Main-thread time a frame may spend uploading pages, judged by what the last page cost, so that
-    /// the loading panel's frame still fits in a 60 Hz refresh; at least one page goes up every frame.</summary>
+    /// the frame still fits in a 60 Hz refresh; at least one page goes up every frame.</summary>
     public const double UPLOAD_BUDGET_MS = 12;
 
     private IEnumerator LoadRoutine()
@@ -34,44 +33,29 @@ public sealed partial class SpriteAtlasPacker
             yield break;
         }
 
-        // A window unscrambles and decodes on worker threads while the loading panel keeps drawing; headless,
-        // everything runs in the frame, so tests see the same steps in the same frames every time.
+        // A window unscrambles and reads the bundle on a worker thread while the loading panel keeps drawing;
+        // headless, everything runs in the frame, so tests see the same steps in the same frames every time.
         var bytes = request.Bytes;
-        var parsing = decoder != null
-            ? Task.Run(() => Prepare(bytes, key, decoder))
-            : Task.FromResult(Prepare(bytes, key, null));
+        // the pages stay in the file when it is one: each is read again the first time it is drawn
+        bool local = File.Exists(path);
+        var parsing = decoder != null ? Task.Run(() => Parse(bytes, key, local)) : Task.FromResult(Parse(bytes, key, local));
         if (decoder != null)
             yield return new WaitUntil(() => parsing.IsCompleted);
-        var (bundle, decoding, error) = parsing.Result;
+        var (bundle, error) = parsing.Result;
         if (bundle == null)
         {
             Fail($"{LOAD_ERROR}: {error} ({path})", error!);
             yield break;
         }
-        yield return Install(bundle, path, decoder, decoding, started);
+        Install(bundle, path, local ? new PageFile(path, key, bytes.Length) : null, started);
     }
 
-    /// <summary>Unscrambles and reads the bundle and, with a decoder, sets its pages decoding straight away
-    /// rather than a frame later.</summary>
-    private static (AssetBundle? Bundle, Task<DecodedImage>?[] Decoding, string? Error) Prepare(byte[] bytes, string key, IImageDecoder? decoder)
-    {
-        var (bundle, error) = Parse(bytes, key);
-        if (bundle == null)
-            return (null, [], error);
-        var pngs = PagesOf(bundle).Select(p => p.Data.Png).ToArray();
-        return (bundle, decoder != null ? StartDecoding(decoder, pngs) : new Task<DecodedImage>?[pngs.Length], null);
-    }
-
-    /// <summary>Every page of every atlas, in bundle order.</summary>
-    private static (int Atlas, int Page, AtlasPage Data)[] PagesOf(AssetBundle bundle) =>
-        bundle.Atlases.SelectMany((atlas, a) => atlas.Pages.Select((page, p) => (a, p, page))).ToArray();
-
-    private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key)
+    private static (AssetBundle? Bundle, string? Error) Parse(byte[] bytes, string key, bool local)
     {
         try
         {
             BundleScramble.Apply(bytes, key);
-            return (AssetBundle.Read(bytes), null);
+            return (AssetBundle.Read(bytes, copyPages: !local), null);
         }
         catch (BundleFormatException e)
         {
@@ -80,83 +64,43 @@ public sealed partial class SpriteAtlasPacker
     }
 
     /// <summary>
-    /// Uploads every page and sound, a few pages a frame as their decoding finishes, and fills the sprite handles
-    /// only when all of them took; then answers the waiting requests and raises <see cref="OnAtlasLoaded"/>.
+    /// Fills every sprite handle with its page's texture, whose pixels come when something first draws it (see
+    /// <see cref="AtlasPages"/>), loads the sounds, then answers the waiting requests and raises
+    /// <see cref="OnAtlasLoaded"/>.
     /// </summary>
-    private IEnumerator Install(AssetBundle bundle, string path, IImageDecoder? decoder, Task<DecodedImage>?[] decoding, long started)
+    private void Install(AssetBundle bundle, string path, PageFile? file, long started)
     {
-        var pages = PagesOf(bundle);
-        var textures = bundle.Atlases.Select(a => new Texture?[a.Pages.Count]).ToArray();
-
-        int left = pages.Length;
-        long frameStart = Stopwatch.GetTimestamp();
-        double msPerPixel = 0;
-        string? failure = null;
-        while (left > 0 && failure == null)
-        {
-            bool first = true;
-            for (int i = 0; i < pages.Length && failure == null; i++)
-            {
-                var (a, p, page) = pages[i];
-                var task = decoding[i];
-                if (textures[a][p] != null || task is { IsCompleted: false })
-                    continue;
-                double spent = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-                long pixels = (long)page.Width * page.Height;
-                if (!first && spent + msPerPixel * pixels > UPLOAD_BUDGET_MS)
-                    break;
-                first = false;
-                long t0 = Stopwatch.GetTimestamp();
-                try
-                {
-                    // a kind of picture the decoder leaves alone is decoded here, in the frame
-                    textures[a][p] = task == null || task.Exception?.InnerException is NotSupportedException
-                        ? Host.Graphics.LoadTexture(page.Png)
-                        : decoder!.Upload(task.GetAwaiter().GetResult());
-                    decoding[i] = null;
-                    left--;
-                }
-                catch (Exception e) when (IsDamage(e))
-                {
-                    failure = e.Message;
-                }
-                msPerPixel = Stopwatch.GetElapsedTime(t0).TotalMilliseconds / Math.Max(1, pixels);
-            }
-            if (left > 0 && failure == null)
-            {
-                yield return null;
-                frameStart = Stopwatch.GetTimestamp();
-            }
-        }
-
         var clips = new List<AudioClip>();
-        if (failure == null)
+        try
         {
-            try
-            {
-                foreach (var clip in bundle.Clips)
-                    clips.Add(Host.Audio.LoadClip(clip.Name, clip.Wav));
-            }
-            catch (Exception e) when (IsDamage(e))
-            {
-                failure = e.Message;
-            }
+            foreach (var clip in bundle.Clips)
+                clips.Add(Host.Audio.LoadClip(clip.Name, clip.Wav));
         }
-        if (failure != null)
+        catch (Exception e) when (e is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
         {
-            Fail($"{LOAD_ERROR}: {failure} ({path})", $"The game's pictures are damaged: {failure}");
-            yield break;
+            Fail($"{LOAD_ERROR}: {e.Message} ({path})", $"The game's pictures are damaged: {e.Message}");
+            return;
         }
 
+        var pages = new AtlasPages(Host, bundle.Atlases, file != null ? file.Read : null);
         for (int a = 0; a < bundle.Atlases.Count; a++)
             foreach (var s in bundle.Atlases[a].Sprites)
-                Host.Sprites.Get(s.Name).Fill(textures[a][s.Page]!, s.Rect, s.Border, s.Pivot);
+                Host.Sprites.Get(s.Name).Fill(pages.Textures[a][s.Page], s.Rect, s.Border, s.Pivot);
         foreach (var clip in clips)
             Host.Clips.Add(clip);
 
-        Finish(bundle.Atlases, $"Loaded {bundle.Atlases.Count} sprite atlases ({pages.Length} pages) and {bundle.Clips.Count} sounds "
-            + $"from {path} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
+        Pages = pages;
+        Finish(bundle.Atlases, $"Loaded {bundle.Atlases.Count} sprite atlases ({pages.Count} pages, each decoded when first drawn) and "
+            + $"{bundle.Clips.Count} sounds from {path} in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms");
         Remember();
+    }
+
+    /// <summary>The bundle file's bytes are garbage now (the pages keep their own PNGs); a compacting collection
+    /// hands their megabytes back at once instead of keeping them for the heap's next growth.</summary>
+    internal static void ReturnFileBuffer()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Takes the atlases, answers the waiting requests in the map's order, then raises <see cref="OnAtlasLoaded"/>.</summary>
@@ -170,38 +114,6 @@ public sealed partial class SpriteAtlasPacker
         Log.Info(logLine);
         OnAtlasLoaded?.Invoke();
     }
-
-    /// <summary>
-    /// Decodes the pages on worker threads, on half the cores so that the main thread's first frames (and a
-    /// software renderer's own threads) are not starved; uploads pace the load anyway. The biggest pages go first,
-    /// as they decide when the last page is ready.
-    /// </summary>
-    private static Task<DecodedImage>?[] StartDecoding(IImageDecoder decoder, byte[][] pngs)
-    {
-        var results = pngs.Select(_ => new TaskCompletionSource<DecodedImage>(TaskCreationOptions.RunContinuationsAsynchronously)).ToArray();
-        var queue = new ConcurrentQueue<int>(Enumerable.Range(0, pngs.Length).OrderByDescending(i => pngs[i].Length));
-        int workers = Math.Clamp(Environment.ProcessorCount / 2, 1, pngs.Length);
-        for (int w = 0; w < workers; w++)
-        {
-            Task.Run(() =>
-            {
-                while (queue.TryDequeue(out int i))
-                {
-                    try
-                    {
-                        results[i].SetResult(decoder.Decode(pngs[i]));
-                    }
-                    catch (Exception e)
-                    {
-                        results[i].SetException(e);
-                    }
-                }
-            });
-        }
-        return results.Select(r => (Task<DecodedImage>?)r.Task).ToArray();
-    }
-
-    private static bool IsDamage(Exception e) => e is InvalidDataException or ArgumentException or IOException or InvalidOperationException;
 
     private void Fail(string logLine, string message)
     {

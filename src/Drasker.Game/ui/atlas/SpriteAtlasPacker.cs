@@ -1,3 +1,4 @@
+using System.Collections;
 using Drasker.Engine;
 using Drasker.Engine.Assets;
 
@@ -31,8 +32,14 @@ public sealed partial class SpriteAtlasPacker : Component
     public static event Action? OnAtlasLoaded;
 
     private Action? _showMainPanel;
+    private bool _reused;
+
+    /// <summary>Frames the loading panel may stay up after loading while the first screen's pages come in.</summary>
+    public const int REVEAL_FRAMES = 90;
 
     public bool IsLoaded { get; private set; }
+    /// <summary>The pages behind the sprites; null until the bundle has been read.</summary>
+    public AtlasPages? Pages { get; private set; }
     /// <summary>Why the bundle could not be read; null while loading or after success.</summary>
     public string? FailureMessage { get; private set; }
 
@@ -44,8 +51,11 @@ public sealed partial class SpriteAtlasPacker : Component
     {
         _showMainPanel = ShowMainPanel;
         OnAtlasLoaded += _showMainPanel;
-        StartRoutine(TryReuse(out var loaded) ? ReuseRoutine(loaded) : LoadRoutine());
+        _reused = TryReuse(out var loaded);
+        StartRoutine(_reused ? ReuseRoutine(loaded) : LoadRoutine());
     }
+
+    protected override void Update() => Pages?.Step(UPLOAD_BUDGET_MS);
 
     protected override void OnDestroy()
     {
@@ -79,6 +89,24 @@ public sealed partial class SpriteAtlasPacker : Component
     private void ShowMainPanel()
     {
         _mainPanel?.SetActive(true);
+        StartRoutine(LiftLoadingPanel());
+    }
+
+    /// <summary>The first screen draws once behind the loading panel, which asks for its pages; the panel lifts
+    /// when they are in (or after <see cref="REVEAL_FRAMES"/>), so the screen does not appear piece by piece.
+    /// Those pages stay loaded for good.</summary>
+    private IEnumerator LiftLoadingPanel()
+    {
+        yield return null;
+        for (int f = 0; f < REVEAL_FRAMES && Pages is { Pending: > 0 }; f++)
+            yield return null;
+        if (Pages != null)
+        {
+            Pages.PinResident();
+            Log.Info($"The first screen is drawn with {Pages.Resident} of the {Pages.Count} atlas pages loaded ({Pages.ResidentBytes / 1048576.0:0.0} MB of textures)");
+        }
         _loadingPanel?.SetActive(false);
+        if (!_reused)
+            ReturnFileBuffer();
     }
 }
