@@ -68,11 +68,7 @@ public static class QuestListBuilder
         var go = Node(parent, "Quest", V(0.5f, 1), V(1000, ROW_HEIGHT), default, V(0.5f, 1));
         var face = Fill(go, "Face", UiSprites.Card, UiColors.Card);
 
-        var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), V(0, 0.5f), V(104, 104), V(18, 0));
-        var draskerIcon = Image(frame.GameObject, "DraskerIcon", null, Color.White, V(0.5f, 0.5f), V(96, 96));
-        draskerIcon.PreserveAspect = true;
-        var modeIcon = Image(frame.GameObject, "ModeIcon", null, Color.White, V(0.5f, 0.5f), V(88, 88));
-        modeIcon.PreserveAspect = true;
+        var (draskerIcon, modeIcon) = IconFrame(go, V(0, 0.5f), 104, V(18, 0));
 
         // the text and the bar take what is left between the icon and the reward
         var condition = Text(go, "Condition", "", 32, V(0, 1), V(100, 50), default, TextAnchor.MiddleLeft);
@@ -80,9 +76,7 @@ public static class QuestListBuilder
         var bar = ProgressBar(go);
         Span(bar.Transform, 140, 425, 0, 20, 40);
 
-        var reward = Node(go, "Reward", V(1, 0.5f), V(170, 80), V(-240, 0));
-        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(66, 66), V(0, 0)).PreserveAspect = true;
-        var amount = Text(reward, "Amount", "0", 40, V(0, 0.5f), V(100, 60), V(72, 0), TextAnchor.MiddleLeft, UiColors.Gold);
+        var amount = Reward(go, V(1, 0.5f), V(170, 80), V(-240, 0), 66, 40);
 
         var claim = Button(go, "Claim", UiSprites.ButtonGreen, "", 0, V(1, 0.5f), V(210, 92), V(-18, 0), null, OnClickAudio.click);
         var caption = Label(claim.GameObject, "Text", "TID_CLAIM", 34);
@@ -100,11 +94,7 @@ public static class QuestListBuilder
         var go = Node(parent, "Quest", V(0.5f, 1), V(380, NARROW_ROW_HEIGHT), default, V(0.5f, 1));
         var face = Fill(go, "Face", UiSprites.Card, UiColors.Card);
 
-        var frame = Image(go, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), V(0, 1), V(78, 78), V(12, -12));
-        var draskerIcon = Image(frame.GameObject, "DraskerIcon", null, Color.White, V(0.5f, 0.5f), V(72, 72));
-        draskerIcon.PreserveAspect = true;
-        var modeIcon = Image(frame.GameObject, "ModeIcon", null, Color.White, V(0.5f, 0.5f), V(66, 66));
-        modeIcon.PreserveAspect = true;
+        var (draskerIcon, modeIcon) = IconFrame(go, V(0, 1), 78, V(12, -12));
 
         var condition = Text(go, "Condition", "", 25, V(0, 1), V(100, 90), default, TextAnchor.MiddleLeft);
         condition.WordWrap = true;
@@ -113,9 +103,7 @@ public static class QuestListBuilder
         var bar = ProgressBar(go);
         Span(bar.Transform, 12, 140, 0, 16, 40);
 
-        var reward = Node(go, "Reward", V(1, 0), V(122, 56), V(-10, 8));
-        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(50, 50), V(0, 0)).PreserveAspect = true;
-        var amount = Text(reward, "Amount", "0", 34, V(0, 0.5f), V(70, 50), V(54, 0), TextAnchor.MiddleLeft, UiColors.Gold);
+        var amount = Reward(go, V(1, 0), V(122, 56), V(-10, 8), 50, 34);
 
         var claim = Button(go, "Claim", UiSprites.ButtonGreen, "", 0, V(0, 0), V(200, 62), V(12, 6), null, OnClickAudio.click);
         Span(claim.Transform, 12, 140, 0, 6, 62);
@@ -123,6 +111,25 @@ public static class QuestListBuilder
         caption.Transform.SizeDelta = V(-24, -14);
 
         return Viewer(go, face, draskerIcon, modeIcon, bar, amount, condition, claim);
+    }
+
+    /// <summary>The round frame with both kinds of icon in it (the row shows its own kind's).</summary>
+    private static (Image Drasker, Image Mode) IconFrame(GameObject row, Vector2 anchor, float side, Vector2 position)
+    {
+        var frame = Image(row, "IconFrame", UiSprites.Round, new Color(14, 18, 52, 200), anchor, V(side, side), position);
+        var drasker = Image(frame.GameObject, "DraskerIcon", null, Color.White, V(0.5f, 0.5f), V(side * 0.92f, side * 0.92f));
+        drasker.PreserveAspect = true;
+        var mode = Image(frame.GameObject, "ModeIcon", null, Color.White, V(0.5f, 0.5f), V(side * 0.85f, side * 0.85f));
+        mode.PreserveAspect = true;
+        return (drasker, mode);
+    }
+
+    /// <summary>A token and the reward's amount beside it; returns the amount's label.</summary>
+    private static Label Reward(GameObject row, Vector2 anchor, Vector2 size, Vector2 position, float tokenSide, float fontSize)
+    {
+        var reward = Node(row, "Reward", anchor, size, position);
+        Image(reward, "Token", UiSprites.Token, Color.White, V(0, 0.5f), V(tokenSide, tokenSide)).PreserveAspect = true;
+        return Text(reward, "Amount", "0", fontSize, V(0, 0.5f), V(size.X - tokenSide, size.Y - 6), V(tokenSide + 4, 0), TextAnchor.MiddleLeft, UiColors.Gold);
     }
 
     private static QuestViewer Viewer(GameObject go, Image face, Image draskerIcon, Image modeIcon, SliderViewer bar, Label amount, Label condition, Button claim)
