@@ -5,7 +5,7 @@ namespace Drasker.EndToEnd.Tests;
 
 /// <summary>
 /// The reward pass in the real window: tokens from a battle, the strip and its quest list, a free claim; then, with
-/// gems put into the save, the premium pass, a premium claim and a jump; then a battle that moves the pass past its
+/// gems and a finished quest put into the save, the quest's claim, the premium pass, a premium claim and a jump; then a battle that moves the pass past its
 /// last tier and the tail box it earns. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
@@ -40,9 +40,14 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         {
             save.Gems = 1500;
             save.DraskPassLevel = 8;
+            save.Tokens = 0;
+            save.Quests[1].Value = 3; // "win 3 battles with Bolt" finished
         });
         Play("pass-premium.txt", size, language);
         var second = ReadSave();
+        // the quest's 20 tokens went into the pass (the tier after 8 costs more), and the quest starts over
+        Assert.Equal((8, 20), (second.DraskPassLevel, second.Tokens));
+        Assert.Equal(0, second.Quests[1].Value);
         Assert.True(second.PremiumDraskPass);
         Assert.Equal(1500 - 1200 + 30, second.Gems);
         Assert.Equal([8], second.DraskPassRewardStates.ClaimedPremiumRewards);

@@ -39,6 +39,19 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     }
 
     [WindowFact]
+    public void A_new_player_battles_up_the_road_and_collects_a_drasker_coins_points_and_a_box()
+    {
+        Play("road-from-battles.txt", "1920x1080", new Dictionary<string, string?> { ["DRASKER_SYSTEMLANGUAGE"] = "en" });
+
+        var save = ReadSave();
+        Assert.True(save.MaxTrophies >= 40, $"nine battles reached only {save.MaxTrophies} trophies");
+        Assert.Equal(3, save.LastClaimedTrophyRewardID);
+        Assert.True(save.Coins >= 50);
+        Assert.True((int)save.Draskers.Single(d => d.ID == 0).Points >= 25);
+        Check("road-b-", 7, (1920, 1080));
+    }
+
+    [WindowFact]
     public void A_free_play_and_points_paid_as_coins_when_every_drasker_is_at_top_power()
     {
         WriteSave(trophies: 320, Languages.EN, lastClaimed: 12, level: 9);
@@ -51,13 +64,13 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Check("road-fp-", 4, (1280, 720));
     }
 
-    private void Play(string script, string size)
+    private void Play(string script, string size, Dictionary<string, string?>? env = null)
     {
         var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
         var probe = _home.File("probe.txt");
         File.WriteAllText(probe, "ok");
         var run = GameProcess.Run(_home, x.Server, ["--size", size, "--script", path, "--frames", "9000"],
-            new Dictionary<string, string?> { ["DRASKER_RANDOMSEED"] = "3", ["DRASKER_ADVERTMODE"] = "never", ["DRASKER_PROBEURL"] = probe },
+            new Dictionary<string, string?>(env ?? []) { ["DRASKER_RANDOMSEED"] = "3", ["DRASKER_ADVERTMODE"] = "never", ["DRASKER_PROBEURL"] = probe },
             TimeSpan.FromSeconds(150));
         Assert.True(run.ExitCode == 0, run + "\n--- log\n" + (File.Exists(_home.LogFile) ? File.ReadAllText(_home.LogFile) : ""));
     }

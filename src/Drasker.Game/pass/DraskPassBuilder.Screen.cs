@@ -17,6 +17,9 @@ public static partial class DraskPassBuilder
     public const float TRACK_Y = 62;
     public const float CELL_TOP = 14;
     public const float CELL_GAP = 22;
+    /// <summary>Room above the quest list (title and note) and below it (the battle button).</summary>
+    public const float QUEST_LIST_TOP = 148;
+    public const float QUEST_LIST_BOTTOM = 128;
 
     /// <summary>The pass screen: header, the progress and purchase bar, the quest area and the strip.</summary>
     private static GameObject BuildScreen(GameUi ui, DraskPassManager manager)
@@ -31,7 +34,7 @@ public static partial class DraskPassBuilder
         body.Transform.AnchorMax = V(1, 1);
         body.Transform.SizeDelta = V(-60, -(HEADER_HEIGHT + INFO_HEIGHT + 50));
         body.Transform.AnchoredPosition = V(0, -(HEADER_HEIGHT + INFO_HEIGHT + 30) / 2 + 10);
-        BuildQuestArea(body, screen);
+        BuildQuestArea(body);
         BuildStrip(body, manager);
 
         manager.DraskPassPanel = screen;
@@ -105,46 +108,37 @@ public static partial class DraskPassBuilder
         manager.activateButton = activate.GameObject;
     }
 
-    /// <summary>The quest area: the quests waiting for a claim, the quest list over the strip, and the way to the battles.</summary>
-    private static void BuildQuestArea(GameObject body, GameObject screen)
+    /// <summary>
+    /// The quest area: the battles' quest list with its claim buttons, how many quests wait for a claim, what a claim
+    /// does, and the way to the battles.
+    /// </summary>
+    private static void BuildQuestArea(GameObject body)
     {
         var area = Panel(body, "Quests", V(0, 0.5f), V(QUEST_WIDTH, 0), V(0, 0));
         area.Transform.Pivot = V(0, 0.5f);
         area.Transform.AnchorMin = V(0, 0);
         area.Transform.AnchorMax = V(0, 1);
         var go = area.GameObject;
-        var title = Text(go, "Title", "", 40, V(0.5f, 1), V(360, 60), V(0, -24), color: UiColors.Gold);
+        var title = Text(go, "Title", "", 40, V(0.5f, 1), V(300, 56), V(0, -16), color: UiColors.Gold);
         Key(title, "TID_QUESTS");
-        var token = Image(go, "Token", UiSprites.Token, Color.White, V(0.5f, 1), V(140, 140), V(0, -96));
-        token.PreserveAspect = true;
-        var hint = Text(go, "Hint", "", 28, V(0.5f, 1), V(350, 120), V(0, -246));
-        hint.WordWrap = true;
-        hint.MinFontSize = 18;
-        Key(hint, "TID_DRASK_PASS_QUEST_HINT");
-
-        var questArea = go.AddComponent<PassQuestArea>();
-        var open = Button(go, "Open", UiSprites.ButtonPurple, "", 0, V(0.5f, 0), V(320, 100), V(0, 150), questArea.OpenQuests, OnClickAudio.menu);
-        Key(Text(open.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_QUESTS");
-        var count = CountBadge(open.GameObject, "Ready", "Count", 60, V(8, 8), V(0.5f, 0.5f), 30);
+        var note = Text(go, "Note", "", 22, V(0.5f, 1), V(QUEST_WIDTH - 36, 62), V(0, -74), color: UiColors.Muted, outline: false);
+        note.WordWrap = true;
+        note.MinFontSize = 14;
+        Key(note, "TID_QUEST_REPEATS");
+        var count = CountBadge(go, "Ready", "Count", 56, V(-12, -14), V(1, 1), 28);
         var badge = count.GameObject.Parent!;
-        var battle = Button(go, "Battle", UiSprites.ButtonYellow, "", 0, V(0.5f, 0), V(320, 100), V(0, 30), () => Navigator.Instance?.Open(ScreenNames.BATTLE), OnClickAudio.menu);
+
+        var list = Stretched(go, "List");
+        list.Transform.SizeDelta = V(-20, -(QUEST_LIST_TOP + QUEST_LIST_BOTTOM));
+        list.Transform.AnchoredPosition = V(0, (QUEST_LIST_BOTTOM - QUEST_LIST_TOP) / 2);
+        QuestListBuilder.Build(list, narrow: true);
+
+        var battle = Button(go, "Battle", UiSprites.ButtonYellow, "", 0, V(0.5f, 0), V(320, 96), V(0, 20), () => Navigator.Instance?.Open(ScreenNames.BATTLE), OnClickAudio.menu);
         Key(Text(battle.GameObject, "Text", "", 36, V(0.5f, 0.5f), V(270, 70), V(0, 4)), "TID_BATTLE");
 
-        // the quest list wants room: it opens over the strip, as wide as the pass's middle
-        var panel = Popup(screen, "QuestPanel", V(1340, 780), out var card);
-        var cardTitle = Text(card, "Title", "", 48, V(0.5f, 1), V(700, 70), V(0, -20), color: UiColors.Gold);
-        Key(cardTitle, "TID_QUESTS");
-        var listArea = Stretched(card, "Area");
-        listArea.Transform.SizeDelta = V(-60, -140);
-        listArea.Transform.AnchoredPosition = V(0, -40);
-        QuestListBuilder.Build(listArea);
-        CloseButton(card, questArea.CloseQuests);
-        panel.AddComponent<BackHandler>().OnBack = questArea.CloseQuests;
-        panel.SetActive(false);
-
+        var questArea = go.AddComponent<PassQuestArea>();
         questArea.readyBadge = badge;
         questArea.readyCount = count;
-        questArea.questPanel = panel;
     }
 
     private static void BuildStrip(GameObject body, DraskPassManager manager)
@@ -180,6 +174,8 @@ public static partial class DraskPassBuilder
         scroll.Content = content.Transform;
         scroll.Viewport = viewport.Transform;
         scroll.Vertical = false;
+        // a wheel notch moves half a tier: the season's strip is long
+        scroll.ScrollSensitivity = DraskPassManager.SPACING / 2;
         scroll.OnValueChanged.AddListener(manager.OnContentDrag);
         BuildTail(content, manager);
 

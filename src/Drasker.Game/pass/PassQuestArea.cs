@@ -2,12 +2,11 @@ using Drasker.Engine;
 
 namespace Drasker.Game.DraskPass;
 
-/// <summary>The pass screen's quest area: how many quests wait for their claim, and the quest list it opens.</summary>
+/// <summary>The pass screen's quest area: the red count of quests that wait for their claim, beside the list.</summary>
 public sealed class PassQuestArea : Component
 {
     public GameObject? readyBadge;
     public Label? readyCount;
-    public GameObject? questPanel;
 
     protected override void OnEnable()
     {
@@ -24,12 +23,4 @@ public sealed class PassQuestArea : Component
         if (readyCount != null)
             readyCount.Text = ready.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
-
-    public void OpenQuests()
-    {
-        questPanel?.SetActive(true);
-        questPanel?.Transform.SetAsLastSibling();
-    }
-
-    public void CloseQuests() => questPanel?.SetActive(false);
 }

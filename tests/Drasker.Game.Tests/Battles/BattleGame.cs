@@ -18,7 +18,10 @@ internal sealed class BattleGame : IDisposable
     public const string Title = Logs + "/Result/Title";
     public const string TrophySum = Logs + "/Result/TrophySum/Amount";
     public const string TokenSum = Logs + "/Result/TokenSum/Amount";
-    public const string QuestRows = Screen + "/QuestsPanel/Card/Area/Inner/QuestList/Viewport/Content";
+    public const string QuestsButton = Screen + "/QuestsButton";
+    /// <summary>The quest list lives in the pass screen's quest area.</summary>
+    public const string QuestArea = "Canvas/DraskPass/Panel/Body/Quests";
+    public const string QuestRows = QuestArea + "/List/QuestList/Viewport/Content";
     public const string MainCardTrophies = "Canvas/MainPanel/MainDrasker/MainDraskerCard/Rank/Bar/Trophies";
 
     private int tokensBefore;

@@ -101,7 +101,7 @@ public class BattleScreenTests
         Assert.Equal(Localization.Translate[key].ToUpper(new System.Globalization.CultureInfo("tr")), game.Game.Label(BattleGame.Title));
         var log = game.Manager.Logs.Single();
         Assert.StartsWith(Localization.Translate["TID_HERO_INFO_RANK"] + ": ", log.battleStateText.Text);
-        game.Game.Click(BattleGame.Screen + "/QuestsButton");
+        game.Game.Click(BattleGame.QuestsButton);
         var goal = QuestManager.Database.Quests[0].MaxValue.ToString();
         Assert.StartsWith(Localization.Translate["TID_QUEST_DESC_1"].Replace("{0}", goal), game.Game.Label(BattleGame.QuestRows + "/Quest0/Condition"));
     }

@@ -4,7 +4,7 @@ using Drasker.Game.Quests;
 
 namespace Drasker.Game.Tests.Battles;
 
-/// <summary>Quests in the whole game: battles advance them, the panel claims them, a restart keeps the claim.</summary>
+/// <summary>Quests in the whole game: battles advance them, the pass's quest area claims them, a restart keeps the claim.</summary>
 public class QuestGameTests
 {
     private static int[] ProgressOf(Func<QuestBase, bool> which) =>
@@ -34,23 +34,33 @@ public class QuestGameTests
     }
 
     [Fact]
-    public void A_claim_pays_its_tokens_once_and_a_restart_keeps_it_claimed()
+    public void A_claim_in_the_pass_pays_its_tokens_once_and_a_restart_keeps_it_claimed()
     {
         using var game = new BattleGame();
         var quest = QuestManager.Database.Quests.First(q => q is QuestWinByDrasker { Drasker.ID: 0 });
         PlayerData.SetQuestProgress(quest.ID, quest.MaxValue);
         game.Open();
-        game.Game.Click(BattleGame.Screen + "/QuestsButton");
+        Assert.Equal("1", game.Game.Label(BattleGame.QuestsButton + "/Badge/Count"));
+        // the battle screen's quests button leads to the pass, whose quest area holds the list
+        game.Game.Click(BattleGame.QuestsButton);
+        Assert.True(game.Game.IsActive("Canvas/DraskPass"));
+        Assert.False(game.Game.IsActive(BattleGame.Screen));
         string claim = $"{BattleGame.QuestRows}/Quest{quest.ID}/Claim";
         Assert.True(game.Game.IsActive(claim));
-        Assert.Equal("1", game.Game.Label(BattleGame.Screen + "/QuestsButton/Badge/Count"));
+        Assert.Equal("1", game.Game.Label(BattleGame.QuestArea + "/Ready/Count"));
+        var tokenBar = "Canvas/DraskPass/Panel/Info/Tokens/Progress";
+        string barBefore = game.Game.Label(tokenBar);
 
         game.Game.Click(claim);
         game.Game.Step();
 
         Assert.Equal(quest.RewardAmount, game.TokensPaid());
         Assert.False(game.Game.IsActive(claim));
-        Assert.False(game.Game.IsActive(BattleGame.Screen + "/QuestsButton/Badge"));
+        Assert.False(game.Game.IsActive(BattleGame.QuestArea + "/Ready"));
+        Assert.NotEqual(barBefore, game.Game.Label(tokenBar));
+        game.Game.Click(BattleGame.QuestArea + "/Battle");
+        Assert.True(game.Game.IsActive(BattleGame.Events));
+        Assert.False(game.Game.IsActive(BattleGame.QuestsButton + "/Badge"));
         int tokens = PlayerData.Tokens;
 
         GameManager.Instance!.Save();
@@ -62,13 +72,13 @@ public class QuestGameTests
         Assert.False(QuestManager.Claim(QuestManager.Database.Quests.First(q => q.ID == quest.ID)));
         Assert.Equal(tokens, PlayerData.Tokens);
         game.Open();
-        game.Game.Click(BattleGame.Screen + "/QuestsButton");
+        game.Game.Click(BattleGame.QuestsButton);
         Assert.False(game.Game.IsActive(claim));
         Assert.Equal($"0/{quest.MaxValue}", game.Game.Label($"{BattleGame.QuestRows}/Quest{quest.ID}/Progress/Count"));
 
         game.Game.Driver.PressKey(Key.Escape);
-        Assert.False(game.Game.IsActive(BattleGame.Screen + "/QuestsPanel"));
-        Assert.True(game.Game.IsActive(BattleGame.Events));
+        Assert.False(game.Game.IsActive("Canvas/DraskPass"));
+        Assert.True(game.Game.IsActive("Canvas/MainPanel"));
     }
 
     [Fact]
@@ -78,7 +88,7 @@ public class QuestGameTests
         var quest = QuestManager.Database.Quests.OfType<QuestWinByDrasker>().First();
         PlayerData.SetQuestProgress(quest.ID, 1);
         game.Open();
-        game.Game.Click(BattleGame.Screen + "/QuestsButton");
+        game.Game.Click(BattleGame.QuestsButton);
         string row = $"{BattleGame.QuestRows}/Quest{quest.ID}";
 
         var expected = string.Format(Localization.Translate["TID_QUEST_DESC_1"] + Localization.Translate["TID_QUEST_HERO_CONDITION"],

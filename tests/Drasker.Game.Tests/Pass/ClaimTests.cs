@@ -126,6 +126,7 @@ public class ClaimTests
         using var game = new PassGame();
         PlayerData.DraskPassLevel = 1;
         PlayerData.Draskers[0].Level = 9;
+        int roadClaims = game.Data.LastClaimedTrophyRewardID;
         game.Open();
 
         game.Press(1, Free);
@@ -142,8 +143,11 @@ public class ClaimTests
         Assert.Equal(50, PlayerData.Coins);
         Assert.Equal([1], game.Data.DraskPassRewardStates.ClaimedFreeRewards);
         Assert.Equal(0, (int)PlayerData.Draskers[0].Points);
+        // the offer paid the pass's tier, not a road item
+        Assert.Equal(roadClaims, game.Data.LastClaimedTrophyRewardID);
         game.TapPanel("CoinPanel");
         Assert.True(game.Driver.IsActive(PassGame.Screen));
+        Assert.False(game.Driver.IsActive("Canvas/TrophyRoad"));
     }
 
     [Fact]

@@ -171,6 +171,27 @@ public class StripTests
     }
 
     [Fact]
+    public void The_wheel_moves_the_strip_along_its_tiers_and_the_quest_list_down_its_quests()
+    {
+        using var game = new PassGame();
+        game.Open();
+        var manager = game.Manager;
+        float before = manager.content!.AnchoredPosition.X;
+        var shown = manager.rectTransforms.Where(c => c.GameObject.ActiveSelf).ToList();
+        game.Driver.Scroll(PassGame.Screen + "/Panel/Body/Viewport", -3);
+        game.Driver.StepSeconds(1);
+        Assert.Equal(before - 3 * DraskPassManager.SPACING / 2, manager.content.AnchoredPosition.X, 1f);
+        // the columns newly in the window were switched on
+        Assert.Contains(manager.rectTransforms, c => c.GameObject.ActiveSelf && !shown.Contains(c));
+
+        var list = game.Driver.Get<ScrollRect>(PassGame.Screen + "/Panel/Body/Quests/List/QuestList/Viewport");
+        float top = list.Content!.AnchoredPosition.Y;
+        game.Driver.Scroll(PassGame.Screen + "/Panel/Body/Quests/List/QuestList/Viewport", -3);
+        game.Driver.StepSeconds(1);
+        Assert.True(list.Content.AnchoredPosition.Y > top + 100, "the wheel did not move the quest list");
+    }
+
+    [Fact]
     public void Escape_leaves_the_pass_for_the_main_screen()
     {
         using var game = new PassGame();

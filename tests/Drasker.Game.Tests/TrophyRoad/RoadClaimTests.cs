@@ -198,4 +198,33 @@ public class RoadClaimTests
         Assert.False(road.Game.IsActive(RoadScene.Screen + "/FreePlay"));
         Assert.Equal(ItemState.Claimed, road.Viewer(minigame).State);
     }
+
+    [Fact]
+    public void A_free_play_from_the_road_is_spent_by_the_minigames_screen_while_the_cooldown_runs()
+    {
+        using var road = new RoadScene();
+        var items = GameData.Config.RewardItems.Items;
+        int minigame = items.FindIndex(i => i.Reward.GoalRewardType == RewardType.Minigame && i.Reward.Value == 1);
+        RoadScene.Last = minigame - 1;
+        RoadScene.SetTrophies(items[minigame].League.Trophies);
+        // the catch game was played a minute ago: only a free play opens it now
+        var until = road.Game.Host.Clock.Now.AddMinutes(10);
+        PlayerData.MinigameCooldown[(int)Minigame.CatchDrasker] = until;
+        road.Open();
+
+        road.Press(minigame);
+        road.Game.Click(RoadScene.Screen + "/FreePlay/Card/Play");
+        road.Game.Step(2);
+
+        const string play = "Canvas/Minigames/Content/Selection/Catch/Play";
+        Assert.True(road.Game.IsActive(play));
+        Assert.False(road.Game.IsActive(RoadScene.Screen));
+        Assert.Equal("x1", road.Game.Label(play + "/Free/Count"));
+        road.Game.Click(play);
+        road.Game.Step();
+        Assert.True(road.Game.IsActive("Canvas/Minigames/Content/CatchGame/StartPanel"));
+        Assert.Equal(0, PlayerData.Data.MinigameFreePlays[(int)Minigame.CatchDrasker]);
+        Assert.Equal(until, PlayerData.MinigameCooldown[(int)Minigame.CatchDrasker]);
+        Assert.Equal(minigame, RoadScene.Last);
+    }
 }

@@ -5,8 +5,9 @@ namespace Drasker.Game.Battles;
 
 /// <summary>
 /// The battle screen, built the first time it is opened: the event cards with the stepper, the search, the logs with
-/// the result header, and the quests panel. Paths under "Canvas/Battle": "Events/Grid/Event{i}", "Events/Stepper/
-/// {Minus,Count,Plus}", "Searching", "Logs/Result", "Logs/Entries", "Logs/Continue", "QuestsButton", "QuestsPanel".
+/// the result header, and the way to the quests (which live in the pass screen's quest area). Paths under
+/// "Canvas/Battle": "Events/Grid/Event{i}", "Events/Stepper/{Minus,Count,Plus}", "Searching", "Logs/Result",
+/// "Logs/Entries", "Logs/Continue", "QuestsButton".
 /// </summary>
 public static partial class BattleScreenBuilder
 {
@@ -30,9 +31,9 @@ public static partial class BattleScreenBuilder
 
         TitleRibbon(screen, "TID_BATTLE");
         BackButton(screen, () => navigator?.Back());
+        // the quest list lives in the pass, where a claim's tokens are seen filling the tier bar
         var quests = BuildQuestsButton(screen);
-        var questsPanel = QuestsPanelBuilder.Build(screen);
-        quests.OnClick.AddListener(() => questsPanel.SetActive(true));
+        quests.OnClick.AddListener(() => navigator?.Open(ScreenNames.DRASK_PASS));
 
         var battle = screen.AddComponent<BattleManager>();
         battle.eventInfos = GameData.Config.BattleEvents;
@@ -62,7 +63,7 @@ public static partial class BattleScreenBuilder
         plus.OnClick.AddListener(battle.AddOneToBattlesCount);
         result.Continue.OnClick.AddListener(battle.ShowEvents);
 
-        // Escape: the quests panel first, then the logs back to the events; the search cannot be left half-way
+        // Escape: the logs back to the events, then the main screen; the search cannot be left half-way
         logs.AddComponent<BackHandler>().OnBack = battle.ShowEvents;
         var wait = searching.AddComponent<BackHandler>();
         wait.IsReady = () => false;
