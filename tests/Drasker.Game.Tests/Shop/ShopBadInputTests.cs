@@ -110,7 +110,6 @@ public class ShopBadInputTests
         var json = JsonNode.Parse(Encryption.EncryptDecrypt(text))!.AsObject();
         edit(json);
         store.Write(Encryption.EncryptDecrypt(json.ToJsonString()));
-        game.Game.Host.ReloadScene();
-        game.Game.Step(3);
+        game.StartAgain();
     }
 }

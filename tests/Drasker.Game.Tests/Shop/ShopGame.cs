@@ -67,9 +67,21 @@ internal sealed class ShopGame : IDisposable
     public void Restart()
     {
         GameManager.Instance!.Save();
-        Game.Host.ReloadScene();
-        Game.Step(3);
+        StartAgain();
     }
+
+    /// <summary>Starts the game again on the save as it stands and waits, as a player does, until the loading
+    /// panel has lifted. How many frames that takes depends on where the 50 Hz fixed step falls against the
+    /// frames (a routine started in a frame without a fixed step takes its next step a frame later), so a fixed
+    /// frame count would be right only by chance.</summary>
+    public void StartAgain()
+    {
+        Game.Host.ReloadScene();
+        Game.Step();
+        Game.Driver.StepUntil(() => !Game.IsActive(LoadingPanel), 30, "the loading panel to lift");
+    }
+
+    public const string LoadingPanel = "Canvas/Overlay/LoadingPanel";
 
     public List<Skin> Daily => Shop.BuySkinInfos!.Skins.ToList();
     public List<Skin> Videos => Shop.VideoSkinInfos!.Skins.ToList();
