@@ -115,7 +115,6 @@ public static partial class ShopBuilder
 
         var amount = Text(go, "Reward", "", 42, V(0.5f, 1), V(PACK_CARD.X - 12, 54), V(0, -158), color: gems ? UiColors.Gem : UiColors.Gold);
         var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption);
-        caption.GameObject.AddComponent<Translator>().TranslateKey = gems ? "TID_SHOP_GEMS" : "TID_SHOP_COINS";
 
         var foot = Image(go, "Price", UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(PACK_CARD.X - 16, 58), V(0, 10), sliced: true);
         foot.Transform.Pivot = V(0.5f, 0);
@@ -124,7 +123,7 @@ public static partial class ShopBuilder
         footIcon.PreserveAspect = true;
         var price = Text(foot.GameObject, "Text", "", 30, V(0, 0.5f), V(PACK_CARD.X - 16 - 56, 46), V(50, 3));
         price.Transform.Pivot = V(0, 0.5f);
-        return new ShopExchange { Item = item, RewardText = amount, PriceText = price };
+        return new ShopExchange { Item = item, RewardText = amount, PriceText = price, CaptionText = caption };
     }
 
     private static void BuildAdvertCurrency(GameObject body, Shop shop)
