@@ -24,8 +24,8 @@ internal sealed class ShopGame : IDisposable
     public static readonly DateTime Noon = new(2025, 6, 1, 12, 0, 0);
     public static readonly DateTime Midnight = Noon.Date.AddDays(1);
 
-    public ShopGame(string advertMode = "instant", string language = "en") =>
-        Game = new UiGame(language, settings: new Dictionary<string, string>
+    public ShopGame(string advertMode = "instant", string language = "en", int width = 1920, int height = 1080) =>
+        Game = new UiGame(language, width: width, height: height, settings: new Dictionary<string, string>
         {
             ["AdvertMode"] = advertMode,
             ["AdvertDelaySeconds"] = "0",

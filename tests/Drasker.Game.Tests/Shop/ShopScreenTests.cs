@@ -4,6 +4,26 @@ namespace Drasker.Game.Tests.Shop;
 
 public class ShopScreenTests
 {
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 1200)]
+    [InlineData(2560, 1080)]
+    public void The_header_s_buttons_and_counters_stay_clear_of_the_title_and_inside_the_window(int width, int height)
+    {
+        using var game = new ShopGame(width: width, height: height);
+        game.OpenShop();
+        Rect Of(string part) => game.Game.Driver.Object($"{ShopGame.Root}/Header/{part}").Transform.WorldRect;
+        var title = Of("Title");
+        foreach (var part in new[] { "Back", "Codes", "Coins", "Gems" })
+        {
+            Assert.False(Of(part).Overlaps(title), $"{part} {Of(part)} overlaps the title {title}");
+            Assert.True(Of(part).X >= 0 && Of(part).XMax <= game.Game.Driver.Scene.CanvasSize.X, $"{part} {Of(part)} leaves the window");
+        }
+        game.Game.Driver.PointOn($"{ShopGame.Root}/Header/Back");
+        game.Game.Driver.PointOn($"{ShopGame.Root}/Header/Codes");
+    }
+
     [Fact]
     public void A_pack_card_names_its_currency_in_the_form_its_amount_takes_and_follows_a_language_change()
     {
