@@ -1,4 +1,5 @@
 using Drasker.Engine;
+using Drasker.Engine.Raylib;
 using Drasker.Game;
 using static Drasker.Bench.Collection.CollectionBench;
 
@@ -7,7 +8,9 @@ namespace Drasker.Bench.Shop;
 /// <summary>
 /// Opening the shop in the whole game scene (headless, shipped content): the first opening builds the screen and
 /// fills it (six offers of the day, three advert skins, the packs, both rows laid out) with the frame that shows it;
-/// a later opening only drops what was bought and restarts the countdown.
+/// a later opening only drops what was bought and restarts the countdown. Under a display, the frame rate of the
+/// shop in the 1280×720 window at the 60 fps target, at rest and while an exchange counts, beside the main screen.
+/// Usage: xvfb-run -a dotnet run -c Release --project bench/Drasker.Bench -- shop [runs]
 /// </summary>
 internal static class ShopBench
 {
@@ -61,5 +64,51 @@ internal static class ShopBench
         Console.WriteLine($"  a later opening with its frame: {again:F3} ms (median of {runs})");
         Console.WriteLine($"  one frame of the game without the shop, for reference: {frame:F3} ms");
         driver.Scene.Clear();
+        Window(Path.Combine(root, "StreamingAssets"));
+    }
+
+    private static void Window(string streaming)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
+            return;
+        }
+        var temp = Directory.CreateTempSubdirectory("drasker-bench-shop-").FullName;
+        try
+        {
+            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
+            backend.TargetFrameRate = 60;
+            using var host = Ui.MainScreenBench.NewHost(backend, temp, streaming);
+            foreach (var drasker in GameData.AllDraskers)
+                PlayerData.Draskers.TryAdd(drasker.ID, new DraskerSave(drasker.ID));
+            PlayerData.Coins = 100_000;
+            PlayerData.Gems = 100_000;
+            var main = Startup.WindowBench.Measure(host, 180, warmup: 5);
+            Navigator.Instance!.Open(ScreenNames.SHOP);
+            var shop = host.Scene.FindComponent<Game.Shop>()!;
+            var rest = Startup.WindowBench.Measure(host, 240, warmup: 90);
+            int commands = host.LastDrawList.Count;
+            // an exchange every second: both counters count all the time
+            var counting = new List<double>();
+            for (int i = 0; i < 4; i++)
+            {
+                shop.TryBuy(shop.coins[0].Item);
+                shop.Buy();
+                counting.Add(Startup.WindowBench.Measure(host, 50, warmup: 0).Fps);
+                for (int f = 0; f < 30 && shop.IsExchanging; f++) host.Frame();
+            }
+            Console.WriteLine($"  window 1280×720, 60 fps target: the shop {rest.Fps:F1} fps (slowest frame {rest.Slowest:F1} ms, {commands} draw commands), "
+                + $"while an exchange counts {counting.Average():F1} fps; the main screen {main.Fps:F1} fps in the same run "
+                + $"(load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
+        }
+        catch (DisplayUnavailableException e)
+        {
+            Console.WriteLine($"  window: {e.Message}");
+        }
+        finally
+        {
+            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
+        }
     }
 }

@@ -51,10 +51,64 @@ public sealed class CatchDrasker : MinigameBase
     /// <summary>Seconds left in the running round (the countdown's own count).</summary>
     public double Remaining { get; private set; }
 
+    /// <summary>Points of this round a save has already given each drasker (see <see cref="CreditForSave"/>).</summary>
+    private Dictionary<Drasker, int> credited = new();
+
     protected override void Awake()
     {
         if (portraitTemplate != null)
             portraitSize = portraitTemplate.Transform.Size;
+        GameManager.Saving += CreditForSave;
+    }
+
+    protected override void OnDestroy() => GameManager.Saving -= CreditForSave;
+
+    /// <summary>
+    /// Raised before every save: the points caught so far and not yet paid are given now, so a quit during the
+    /// round or its payout never keeps the spent play without what it won. The payout still shows each drasker's
+    /// panel; an entry paid this way is taken back in the same step its panel pays it, so it counts once.
+    /// </summary>
+    public void CreditForSave()
+    {
+        foreach (var (drasker, points) in draskerPointsDictionary)
+        {
+            int owed = points - credited.GetValueOrDefault(drasker);
+            if (owed <= 0 || !Give(drasker, owed))
+                continue;
+            credited[drasker] = points;
+        }
+    }
+
+    private bool Give(Drasker drasker, int points)
+    {
+        if (catchDraskerRewardType == CatchDraskerRewardType.Coins)
+        {
+            PlayerData.Coins += 2 * points;
+            return true;
+        }
+        if (!PlayerData.Draskers.TryGetValue(drasker.ID, out var save))
+            return false;
+        save.Points += points;
+        return true;
+    }
+
+    // the panel pays the whole entry; what a save gave before is taken back first
+    private bool TakeBack(Drasker drasker)
+    {
+        int given = credited.GetValueOrDefault(drasker);
+        if (given <= 0)
+            return true;
+        if (catchDraskerRewardType == CatchDraskerRewardType.Coins)
+        {
+            if (PlayerData.Coins < 2 * given)
+                return false;
+            PlayerData.Coins -= 2 * given;
+            return true;
+        }
+        if (!PlayerData.Draskers.TryGetValue(drasker.ID, out var save) || save.Points < given)
+            return false;
+        save.Points -= given;
+        return true;
     }
 
     public override void Play()
@@ -72,6 +126,7 @@ public sealed class CatchDrasker : MinigameBase
         GameData.SetPanelsState(new ObjectState(startPanel, true), new ObjectState(MinigameController.Instance?.CatchDraskerGamePanel, true));
         draskerPointsToGive = new Stack<DraskerPointPair>();
         draskerPointsDictionary = new OrderedDictionary<Drasker, int>();
+        credited = new Dictionary<Drasker, int>();
     }
 
     /// <summary>The start button: the clock runs, the payout kind is fixed, the first portrait shows.</summary>
@@ -247,21 +302,23 @@ public sealed class CatchDrasker : MinigameBase
             return;
         }
         var pair = draskerPointsToGive.Pop();
-        if (catchDraskerRewardType == CatchDraskerRewardType.Coins)
+        bool coins = catchDraskerRewardType == CatchDraskerRewardType.Coins;
+        if ((coins ? coinPanelViewer == null : pointDropViewer == null) || !TakeBack(pair.Drasker))
         {
-            if (coinPanelViewer != null)
-                coinPanelViewer.InitializeSeparately(2 * pair.Points, NextReward);
-            else
-                Skip($"no coin panel for {2 * pair.Points} coins");
+            // no panel to show it on (or a save paid it and it cannot be shown again): paid without a panel
+            int rest = pair.Points - credited.GetValueOrDefault(pair.Drasker);
+            if (rest > 0)
+                Give(pair.Drasker, rest);
+            credited[pair.Drasker] = pair.Points;
+            Skip($"{pair.Points} points of {pair.Drasker} are paid without their panel");
+            return;
         }
-        else if (pointDropViewer != null)
-        {
-            pointDropViewer.InitializeSeparately(pair, NextReward);
-        }
+        // its panel pays the whole entry now, so a save from here on does not pay it again
+        credited[pair.Drasker] = pair.Points;
+        if (coins)
+            coinPanelViewer!.InitializeSeparately(2 * pair.Points, NextReward);
         else
-        {
-            Skip($"no points panel for {pair.Points} points of {pair.Drasker}");
-        }
+            pointDropViewer!.InitializeSeparately(pair, NextReward);
     }
 
     private void Skip(string what)

@@ -88,6 +88,26 @@ public static class MinigameSchedule
         }
     }
 
+    /// <summary>
+    /// A cooldown entry from its saved text. A text that is not a date costs only that cooldown: it is logged and
+    /// read as over, so the game opens, and the rest of the save loads as it is.
+    /// </summary>
+    public static DateTime ReadCooldown(int index, string? text)
+    {
+        // an entry written as null (a damaged file) is an empty one
+        if (text == null)
+            return DateTime.MinValue;
+        try
+        {
+            return SaveSerializer.ParseDate(text);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The save's cooldown of {(Minigame)index} '{text}' is not a date; the game is open");
+            return DateTime.MinValue;
+        }
+    }
+
     /// <summary>The button's countdown: minutes and seconds of <paramref name="remaining"/> with their unit texts (no hours).</summary>
     public static string Caption(TimeSpan remaining) =>
         string.Format(CultureInfo.InvariantCulture, "{0}{1} {2}{3}", remaining.Minutes, Localization.Translate["TID_TIME_MINS"],

@@ -69,20 +69,19 @@ public partial class Shop : Component
     {
         PlayerData.OnCoinsChanged += ShowCoins;
         PlayerData.OnGemsChanged += ShowGems;
+        Localization.OnLanguageChanged += SetPackValues;
     }
 
     protected override void OnDestroy()
     {
         PlayerData.OnCoinsChanged -= ShowCoins;
         PlayerData.OnGemsChanged -= ShowGems;
+        Localization.OnLanguageChanged -= SetPackValues;
     }
 
     protected override void Start()
     {
-        foreach (var exchange in coins)
-            exchange.SetValues();
-        foreach (var exchange in gems)
-            exchange.SetValues();
+        SetPackValues();
         RestoreSkins();
         RefreshVideoSkins();
         ValidateSkins();
@@ -104,6 +103,15 @@ public partial class Shop : Component
     {
         if (exchangeButton != null)
             exchangeButton.Interactable = exchange == null;
+    }
+
+    // the pack cards' captions take the plural form of their amount, so they are written again with the language
+    private void SetPackValues()
+    {
+        foreach (var exchange in coins)
+            exchange.SetValues();
+        foreach (var exchange in gems)
+            exchange.SetValues();
     }
 
     /// <summary>Drops every offer the player owns now from both rows and hides a row that is left empty.</summary>

@@ -42,7 +42,8 @@ public static partial class ShopBuilder
         var name = Text(go, "Name", "", 28, V(0.5f, 0), V(size.X - 16, 36), V(0, 100));
         name.Transform.Pivot = V(0.5f, 0);
         viewer.nameText = name.GameObject.AddComponent<Translator>();
-        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74), color: UiColors.Caption);
+        // the small captions on dark cards read without an outline, which would draw each of them eight more times
+        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74), color: UiColors.Caption, outline: false);
         drasker.Transform.Pivot = V(0.5f, 0);
         viewer.draskerName = drasker.GameObject.AddComponent<Translator>();
 
@@ -69,7 +70,7 @@ public static partial class ShopBuilder
             var clock = Image(chip, "Icon", ShopSprites.Clock, Color.White, V(0, 0.5f), V(38, 38), V(4, 0));
             clock.Transform.Pivot = V(0, 0.5f);
             clock.PreserveAspect = true;
-            var time = Text(chip, "Text", "", 24, V(0, 0.5f), V(size.X - 28 - 52, 36), V(44, 1));
+            var time = Text(chip, "Text", "", 24, V(0, 0.5f), V(size.X - 28 - 52, 36), V(44, 1), outline: false);
             time.Transform.Pivot = V(0, 0.5f);
             viewer.timer = time;
         }
@@ -114,8 +115,7 @@ public static partial class ShopBuilder
         icon.PreserveAspect = true;
 
         var amount = Text(go, "Reward", "", 42, V(0.5f, 1), V(PACK_CARD.X - 12, 54), V(0, -158), color: gems ? UiColors.Gem : UiColors.Gold);
-        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption);
-        caption.GameObject.AddComponent<Translator>().TranslateKey = gems ? "TID_SHOP_GEMS" : "TID_SHOP_COINS";
+        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption, outline: false);
 
         var foot = Image(go, "Price", UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(PACK_CARD.X - 16, 58), V(0, 10), sliced: true);
         foot.Transform.Pivot = V(0.5f, 0);
@@ -124,7 +124,7 @@ public static partial class ShopBuilder
         footIcon.PreserveAspect = true;
         var price = Text(foot.GameObject, "Text", "", 30, V(0, 0.5f), V(PACK_CARD.X - 16 - 56, 46), V(50, 3));
         price.Transform.Pivot = V(0, 0.5f);
-        return new ShopExchange { Item = item, RewardText = amount, PriceText = price };
+        return new ShopExchange { Item = item, RewardText = amount, PriceText = price, CaptionText = caption };
     }
 
     private static void BuildAdvertCurrency(GameObject body, Shop shop)

@@ -15,12 +15,13 @@ public sealed class EscapeWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
         // two owned draskers, so a second preview can be opened after the first one's pop-up
         BoxSave.Write(_home, draskers: [(0, 8), (1, 2)]);
         var script = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", "escape-dialogs.txt");
-        using var game = GameProcess.Start(_home, x.Server, ["--size", "1280x720", "--script", script, "--frames", "6000"]);
+        using var game = GameProcess.Start(_home, x.Server, ["--size", "1280x720", "--script", script, "--frames", "12000"]);
         var tools = new X11Tools(x.Server);
         var window = tools.WaitForWindow("Drasker Boxes", TimeSpan.FromSeconds(30));
         // the key goes to the window under the pointer; a corner of the title ribbon's row takes no click
         tools.Point(window, 640, 4);
-        for (int mark = 1; mark <= 8; mark++)
+        int marks = File.ReadLines(script).Count(l => l.StartsWith("say escape ", StringComparison.Ordinal));
+        for (int mark = 1; mark <= marks; mark++)
         {
             Assert.True(game.WaitForOutput($"Script: escape {mark}:", TimeSpan.FromSeconds(40)), game.OutputSoFar);
             tools.Key("Escape");

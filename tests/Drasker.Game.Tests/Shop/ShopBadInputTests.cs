@@ -22,14 +22,16 @@ public class ShopBadInputTests
         Assert.NotEqual(GameManager.LOAD_FAILED_ALERT, GameManager.LastAlert);
     }
 
-    [Fact]
-    public void An_unreadable_refresh_time_draws_new_offers_and_keeps_the_rest_of_the_save()
+    [Theory]
+    [InlineData("next tuesday")]
+    [InlineData(null)]
+    public void An_unreadable_refresh_time_draws_new_offers_and_keeps_the_rest_of_the_save(string? text)
     {
         using var game = new ShopGame();
         game.Own(1, 2);
         game.OpenShop();
         game.Money(777, 55);
-        EditSave(game, save => save["SkinsTime"] = "next tuesday");
+        EditSave(game, save => save["SkinsTime"] = text);
         game.OpenShop();
 
         Assert.Equal((777, 55), (PlayerData.Coins, PlayerData.Gems));
@@ -110,7 +112,6 @@ public class ShopBadInputTests
         var json = JsonNode.Parse(Encryption.EncryptDecrypt(text))!.AsObject();
         edit(json);
         store.Write(Encryption.EncryptDecrypt(json.ToJsonString()));
-        game.Game.Host.ReloadScene();
-        game.Game.Step(3);
+        game.StartAgain();
     }
 }

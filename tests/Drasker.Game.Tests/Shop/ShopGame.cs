@@ -24,8 +24,8 @@ internal sealed class ShopGame : IDisposable
     public static readonly DateTime Noon = new(2025, 6, 1, 12, 0, 0);
     public static readonly DateTime Midnight = Noon.Date.AddDays(1);
 
-    public ShopGame(string advertMode = "instant") =>
-        Game = new UiGame(settings: new Dictionary<string, string>
+    public ShopGame(string advertMode = "instant", string language = "en", int width = 1920, int height = 1080) =>
+        Game = new UiGame(language, width: width, height: height, settings: new Dictionary<string, string>
         {
             ["AdvertMode"] = advertMode,
             ["AdvertDelaySeconds"] = "0",
@@ -67,9 +67,21 @@ internal sealed class ShopGame : IDisposable
     public void Restart()
     {
         GameManager.Instance!.Save();
-        Game.Host.ReloadScene();
-        Game.Step(3);
+        StartAgain();
     }
+
+    /// <summary>Starts the game again on the save as it stands and waits, as a player does, until the loading
+    /// panel has lifted. How many frames that takes depends on where the 50 Hz fixed step falls against the
+    /// frames (a routine started in a frame without a fixed step takes its next step a frame later), so a fixed
+    /// frame count would be right only by chance.</summary>
+    public void StartAgain()
+    {
+        Game.Host.ReloadScene();
+        Game.Step();
+        Game.Driver.StepUntil(() => !Game.IsActive(LoadingPanel), 30, "the loading panel to lift");
+    }
+
+    public const string LoadingPanel = "Canvas/Overlay/LoadingPanel";
 
     public List<Skin> Daily => Shop.BuySkinInfos!.Skins.ToList();
     public List<Skin> Videos => Shop.VideoSkinInfos!.Skins.ToList();

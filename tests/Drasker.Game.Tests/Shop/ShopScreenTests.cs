@@ -5,6 +5,46 @@ namespace Drasker.Game.Tests.Shop;
 public class ShopScreenTests
 {
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 1200)]
+    [InlineData(2560, 1080)]
+    public void The_header_s_buttons_and_counters_stay_clear_of_the_title_and_inside_the_window(int width, int height)
+    {
+        using var game = new ShopGame(width: width, height: height);
+        game.OpenShop();
+        Rect Of(string part) => game.Game.Driver.Object($"{ShopGame.Root}/Header/{part}").Transform.WorldRect;
+        var title = Of("Title");
+        foreach (var part in new[] { "Back", "Codes", "Coins", "Gems" })
+        {
+            Assert.False(Of(part).Overlaps(title), $"{part} {Of(part)} overlaps the title {title}");
+            Assert.True(Of(part).X >= 0 && Of(part).XMax <= game.Game.Driver.Scene.CanvasSize.X, $"{part} {Of(part)} leaves the window");
+        }
+        game.Game.Driver.PointOn($"{ShopGame.Root}/Header/Back");
+        game.Game.Driver.PointOn($"{ShopGame.Root}/Header/Codes");
+    }
+
+    [Fact]
+    public void A_pack_card_names_its_currency_in_the_form_its_amount_takes_and_follows_a_language_change()
+    {
+        using var game = new ShopGame(language: "ru");
+        var pack = GameData.Config.ShopCoinPacks[0];
+        ShopItem Coins(int amount) => new() { Icon = pack.Icon, RewardCurrency = Currency.Coin, PriceCurrency = Currency.Gem, RewardAmount = amount, PriceAmount = 10 };
+        ShopItem Gems(int amount) => new() { Icon = pack.Icon, RewardCurrency = Currency.Gem, PriceCurrency = Currency.Coin, RewardAmount = amount, PriceAmount = 10 };
+        GameData.Config.ShopCoinPacks = [Coins(1), Coins(22), Coins(150)];
+        GameData.Config.ShopGemPacks = [Gems(21), Gems(3), Gems(11)];
+        game.OpenShop();
+        string[] Captions() => ["Coins0", "Coins1", "Coins2", "Gems0", "Gems1", "Gems2"];
+        Assert.Equal(["монета", "монеты", "монет", "кристалл", "кристалла", "кристаллов"],
+            Captions().Select(c => game.Game.Label($"{ShopGame.Packs}/{c}/Caption")));
+
+        Localization.Instance!.SetLanguage(Languages.EN, null);
+        game.Game.Step(2);
+        Assert.Equal(["coin", "coins", "coins", "gems", "gems", "gems"],
+            Captions().Select(c => game.Game.Label($"{ShopGame.Packs}/{c}/Caption")));
+    }
+
+    [Theory]
     [InlineData("Canvas/MainPanel/Shop")]
     [InlineData("Canvas/MainPanel/Header/Coins/Plus")]
     [InlineData("Canvas/MainPanel/Header/Gems/Plus")]

@@ -86,7 +86,7 @@ public partial class GameManager
         PlayerData.NextSkinsRefresh = ShopSave.ReadRefreshTime(data.SkinsTime);
         PlayerData.SkinsSave = new List<SkinSave>(data.Skins.Where(IsKnownSkin));
         for (int i = 0; i < data.MinigameCooldown.Count && i < PlayerData.MinigameCooldown.Length; i++)
-            PlayerData.MinigameCooldown[i] = SaveSerializer.ParseDate(data.MinigameCooldown[i]);
+            PlayerData.MinigameCooldown[i] = MinigameSchedule.ReadCooldown(i, data.MinigameCooldown[i]);
         foreach (var drasker in data.Draskers)
         {
             if (!PlayerData.Draskers.TryAdd(drasker.ID, drasker))
