@@ -63,7 +63,7 @@ public static partial class BattleScreenBuilder
         result.Continue.OnClick.AddListener(battle.ShowEvents);
 
         // Escape: the quests panel first, then the logs back to the events; the search cannot be left half-way
-        logs.AddComponent<BackHandler>().OnBack = battle.ShowEvents;
+        BackHandler.On(logs, battle.ShowEvents, confirm: result.Continue);
         var wait = searching.AddComponent<BackHandler>();
         wait.IsReady = () => false;
         searching.SetActive(false);

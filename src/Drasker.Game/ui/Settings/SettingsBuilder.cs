@@ -46,7 +46,7 @@ public static class SettingsBuilder
         settings.languagePanel = BuildLanguages(root, settings);
         settings.confirmPanel = BuildConfirm(root, settings);
         // Escape closes the topmost of them first: the question, the language list, the fold-out
-        BackHandler.On(settings.confirmPanel, settings.CancelRestart);
+        BackHandler.On(settings.confirmPanel, settings.CancelRestart, confirm: settings.confirmPanel.Find("Card/Cancel")!.GetComponent<Button>());
         BackHandler.On(settings.languagePanel, settings.CloseLanguages);
         BackHandler.On(content.Find("Extended")!, Fold, () => settings.isOpen);
         navigator.Register(ScreenNames.SETTINGS, panel);
