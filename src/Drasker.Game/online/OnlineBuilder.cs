@@ -130,13 +130,22 @@ public static partial class OnlineBuilder
         title.Transform.Place(new(0.5f, 1), new(220, 48), new(0, -6), new(0.5f, 1));
         var rows = go.Scene.Create("Rows", go);
         rows.Transform.Place(new(0.5f, 1), new(216, 190), new(0, -56), new(0.5f, 1));
+        rows.AddComponent<Image>().Color = Color.Clear;
         rows.AddComponent<RectMask>();
+        // more links than fit scroll, by drag or wheel
         var list = go.Scene.Create("List", rows);
-        list.Transform.Stretch();
+        list.Transform.Place(new(0.5f, 1), new(0, 190), default, new(0.5f, 1));
+        list.Transform.AnchorMin = new(0, 1);
+        list.Transform.AnchorMax = new(1, 1);
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlHeight = false;
         layout.ChildControlWidth = true;
+        list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = rows.AddComponent<ScrollRect>();
+        scroll.Content = list.Transform;
+        scroll.Viewport = rows.Transform;
+        scroll.Horizontal = false;
         // the list loads the first time the main screen is up
         var adverts = mainPanel.AddComponent<AppAdvertisment>();
         adverts.parent = list;
