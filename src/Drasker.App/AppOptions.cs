@@ -11,6 +11,8 @@ public sealed class AppOptions
     public string? Screenshot { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
+    /// <summary>True when --size was given: it wins over the size the window had at the end of the last run.</summary>
+    public bool SizeGiven { get; private set; }
     public bool Hidden { get; private set; }
     public bool Demo { get; private set; }
     public string? Script { get; private set; }
@@ -22,7 +24,7 @@ public sealed class AppOptions
           --headless         run the frame loop without a window (nothing is drawn)
           --frames N         quit after N frames
           --screenshot FILE  write the last frame as a PNG before quitting
-          --size WxH         window size in pixels (default 1280x720)
+          --size WxH         window size in pixels (default: as the window was last time, else 1280x720)
           --hidden           open the window hidden
           --demo             show the widget demo instead of the game
           --script FILE      play an input script (one command a line; see README)
@@ -60,6 +62,7 @@ public sealed class AppOptions
                         throw new ArgumentException($"--size wants WIDTHxHEIGHT between 64 and 16384, like 1280x720, not '{s}'");
                     o.Width = w;
                     o.Height = h;
+                    o.SizeGiven = true;
                     break;
                 default: throw new ArgumentException($"unknown option '{arg}'");
             }

@@ -47,6 +47,8 @@ public static class Launcher
         }
 
         IBackend backend;
+        RaylibBackend? window = null;
+        var placementFile = KeepsPlacement(options) ? Path.Combine(folders.PersistentDataPath, WindowPlacement.FILE_NAME) : null;
         if (options.Headless) backend = new HeadlessBackend(options.Width, options.Height);
         else
         {
@@ -54,7 +56,7 @@ public static class Launcher
             {
                 var fonts = AppSettings.List(settings, FontPathsKey);
                 var (width, height, minWidth, minHeight) = WindowSize(options);
-                backend = RaylibBackend.Open(new WindowOptions
+                backend = window = RaylibBackend.Open(new WindowOptions
                 {
                     Width = width,
                     Height = height,
@@ -62,6 +64,7 @@ public static class Launcher
                     MinHeight = minHeight,
                     Hidden = options.Hidden,
                     FontPaths = fonts.Count > 0 ? fonts : WindowOptions.DefaultFontPaths,
+                    Placement = placementFile == null ? null : StartPlacement(WindowPlacement.Load(placementFile), options, width, height),
                 });
             }
             catch (DisplayUnavailableException e)
@@ -81,6 +84,7 @@ public static class Launcher
         host.SceneBuilder = options.Demo ? DemoScene.Build : Drasker.Game.GameScene.Build;
 
         int code = Loop(host, options, backend, startup);
+        if (window != null && placementFile != null) window.Placement.Save(placementFile);
         if (script?.Failure != null)
         {
             Console.Error.WriteLine($"drasker: {script.Failure}");
@@ -101,6 +105,20 @@ public static class Launcher
         if (width != options.Width || height != options.Height)
             Log.Warning($"The window of {options.Width}x{options.Height} is below the game's smallest readable size; it opens at {width}x{height}");
         return (width, height, GAME_MIN_WIDTH, GAME_MIN_HEIGHT);
+    }
+
+    /// <summary>The game's visible window comes back as the player left it; a hidden one (tests, benchmarks) and the demo neither read nor write the file.</summary>
+    public static bool KeepsPlacement(AppOptions options) => !options.Headless && !options.Hidden && !options.Demo;
+
+    /// <summary>
+    /// Where the window opens: as it was at the end of the last run, except that a size on the command line wins
+    /// (and opens a window of that size, not fullscreen). Null: nothing saved, raylib's default place.
+    /// </summary>
+    public static WindowPlacement? StartPlacement(WindowPlacement? saved, AppOptions options, int width, int height)
+    {
+        if (saved == null) return null;
+        if (options.SizeGiven) return saved with { Width = width, Height = height, Fullscreen = false };
+        return saved with { Width = Math.Max(saved.Width, GAME_MIN_WIDTH), Height = Math.Max(saved.Height, GAME_MIN_HEIGHT) };
     }
 
     private static int Loop(GameHost host, AppOptions options, IBackend backend, StartupTimes startup)

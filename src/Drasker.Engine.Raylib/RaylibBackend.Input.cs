@@ -6,6 +6,9 @@ public sealed partial class RaylibBackend : ICursorControl
 {
     private CursorShape _cursor = CursorShape.Arrow;
 
+    /// <summary>The pointer's look as last handed to the window.</summary>
+    public CursorShape Cursor => _cursor;
+
     public void SetCursor(CursorShape shape)
     {
         if (shape == _cursor) return;

@@ -48,7 +48,9 @@ public sealed partial class RaylibBackend : IBackend, IFocusSource
         Raylib_cs.Raylib.SetWindowMinSize(Math.Max(64, options.MinWidth), Math.Max(64, options.MinHeight));
         // Mirrored sprites (negative scale) must not be culled.
         Rlgl.DisableBackfaceCulling();
-        return new RaylibBackend(options);
+        var backend = new RaylibBackend(options);
+        if (options.Placement != null) backend.Place(options.Placement);
+        return backend;
     }
 
     public Vector2 ScreenSize => new(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
@@ -73,14 +75,6 @@ public sealed partial class RaylibBackend : IBackend, IFocusSource
     /// <summary>False while another window has the keyboard or this one is minimised: the game pauses (and saves).</summary>
     public bool HasFocus => Raylib_cs.Raylib.IsWindowFocused() && !Raylib_cs.Raylib.IsWindowMinimized();
 
-    public bool IsFullscreen { get; private set; }
-
-    /// <summary>Switches between the window and a borderless window covering the monitor (no video mode change).</summary>
-    public void ToggleFullscreen()
-    {
-        Raylib_cs.Raylib.ToggleBorderlessWindowed();
-        IsFullscreen = !IsFullscreen;
-    }
 
     public string? GetClipboardText()
     {

@@ -1,3 +1,5 @@
+using Drasker.Engine;
+
 namespace Drasker.Engine.Raylib;
 
 /// <summary>How the desktop window opens.</summary>
@@ -14,6 +16,8 @@ public sealed class WindowOptions
     public int MinHeight { get; init; } = 180;
     /// <summary>TrueType fonts to try in order; the first that loads draws every text.</summary>
     public IReadOnlyList<string> FontPaths { get; init; } = DefaultFontPaths;
+    /// <summary>Where the window was at the end of the last run: it opens there (fitted to the monitors of now).</summary>
+    public WindowPlacement? Placement { get; init; }
 
     public static readonly IReadOnlyList<string> DefaultFontPaths =
     [

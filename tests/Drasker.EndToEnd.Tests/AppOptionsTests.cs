@@ -23,6 +23,25 @@ public sealed class AppOptionsTests
         Assert.Null(o.Frames);
     }
 
+    [Fact]
+    public void The_last_runs_window_comes_back_unless_the_command_line_names_a_size()
+    {
+        var saved = new Drasker.Engine.WindowPlacement(200, 100, 1500, 900, Fullscreen: true);
+        Assert.Equal(saved, Launcher.StartPlacement(saved, AppOptions.Parse([]), 1280, 720));
+        // --size wins: that size, in a window, at the place it had
+        Assert.Equal(new Drasker.Engine.WindowPlacement(200, 100, 1600, 900, false),
+            Launcher.StartPlacement(saved, AppOptions.Parse(["--size", "1600x900"]), 1600, 900));
+        // a size saved below the game's smallest opens at the smallest
+        Assert.Equal((Launcher.GAME_MIN_WIDTH, Launcher.GAME_MIN_HEIGHT),
+            Launcher.StartPlacement(saved with { Width = 700, Height = 400 }, AppOptions.Parse([]), 1280, 720) is { } small ? (small.Width, small.Height) : default);
+        Assert.Null(Launcher.StartPlacement(null, AppOptions.Parse([]), 1280, 720));
+        // the player's window only: tests and benchmarks open hidden, the demo is not the game
+        Assert.True(Launcher.KeepsPlacement(AppOptions.Parse(["--size", "1600x900"])));
+        Assert.False(Launcher.KeepsPlacement(AppOptions.Parse(["--hidden"])));
+        Assert.False(Launcher.KeepsPlacement(AppOptions.Parse(["--demo"])));
+        Assert.False(Launcher.KeepsPlacement(AppOptions.Parse(["--headless"])));
+    }
+
     [Theory]
     [InlineData("--frames")]
     [InlineData("--frames", "0")]

@@ -31,6 +31,7 @@ public sealed class ScriptParserTests
     [InlineData("key 3", "unknown key")]
     [InlineData("wait-inactive", "wait-inactive PATH [SECONDS]")]
     [InlineData("wait-inactive Canvas/Overlay/LoadingPanel never", "seconds at most")]
+    [InlineData("expect-hover", "expect-hover PATH")]
     [InlineData("quit now", "quit")]
     public void A_wrong_line_names_the_file_and_line(string line, string reason)
     {

@@ -47,6 +47,20 @@ public sealed class X11Tools(Xvfb server)
     public void Resize(string window, int width, int height) =>
         Check(Run("xdotool", ["windowsize", "--sync", window, width.ToString(), height.ToString()]));
 
+    /// <summary>Moves the window's top-left corner to a point of the screen, as a window manager would on a drag.</summary>
+    public void Move(string window, int x, int y) =>
+        Check(Run("xdotool", ["windowmove", "--sync", window, x.ToString(), y.ToString()]));
+
+    /// <summary>The window's position on the screen and its size, as X sees them.</summary>
+    public (int X, int Y, int Width, int Height) Geometry(string window)
+    {
+        var (code, output) = Run("xdotool", ["getwindowgeometry", "--shell", window]);
+        Check((code, output));
+        var values = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('=')).Where(p => p.Length == 2)
+            .ToDictionary(p => p[0].Trim(), p => int.Parse(p[1].Trim(), System.Globalization.CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     public void Type(string text) => Check(Run("xdotool", ["type", "--delay", "40", text]));
 
     public void Key(string keys) => Check(Run("xdotool", ["key", keys]));

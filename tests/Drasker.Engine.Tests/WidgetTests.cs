@@ -131,6 +131,20 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_enter_that_submits_a_field_stays_the_fields_though_it_let_go_of_the_keyboard()
+    {
+        using var d = InputScene();
+        d.Step();
+        d.Type("Canvas/Name", "Kim\n");
+        Assert.False(d.Get<InputField>("Canvas/Name").IsFocused);
+        Assert.True(d.Host.InputRouter.KeysTaken);
+
+        // the next Enter has no field to go to: shortcuts may take it
+        d.PressKey(Key.Enter);
+        Assert.False(d.Host.InputRouter.KeysTaken);
+    }
+
+    [Fact]
     public void Integer_input_keeps_digits_and_one_leading_minus()
     {
         using var d = InputScene(f => f.ContentType = ContentType.IntegerNumber);

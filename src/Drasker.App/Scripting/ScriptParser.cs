@@ -6,7 +6,7 @@ namespace Drasker.App.Scripting;
 /// <summary>
 /// Reads an input script: one command a line, blank lines and lines starting with '#' skipped.
 /// Verbs: wait SECONDS · frames N · click PATH · drag PATH DX DY · type PATH TEXT · key NAME · screenshot FILE ·
-/// expect-active PATH · expect-inactive PATH · wait-inactive PATH [SECONDS] · expect-label PATH TEXT · quit. Paths are scene paths and contain no spaces.
+/// expect-active PATH · expect-inactive PATH · wait-inactive PATH [SECONDS] · expect-label PATH TEXT · expect-hover PATH · quit. Paths are scene paths and contain no spaces.
 /// </summary>
 public static class ScriptParser
 {
@@ -63,6 +63,7 @@ public static class ScriptParser
                     throw new ScriptException($"{where}: wait-inactive wants seconds at most, not '{c.Arg(1)}'");
                 break;
             case "expect-label": Need(1, int.MaxValue, "expect-label PATH TEXT"); break;
+            case "expect-hover": Need(1, 1, "expect-hover PATH"); break;
             case "say": Need(1, int.MaxValue, "say TEXT"); break;
             case "quit": Need(0, 0, "quit"); break;
             default: throw new ScriptException($"{where}: unknown command '{c.Verb}'");

@@ -157,6 +157,9 @@ public sealed partial class ScriptRunner
             case "expect-label":
                 ExpectLabel(cmd.Arg(0), cmd.Rest(1));
                 return false;
+            case "expect-hover":
+                ExpectHover(cmd.Arg(0));
+                return false;
             case "say":
                 // a mark in the log for whoever watches the run (a test pressing real keys at that moment)
                 Log.Info($"Script: {cmd.Rest(0)}");

@@ -23,6 +23,9 @@ public sealed partial class InputRouter(GameHost host)
     public float DragThreshold { get; set; } = 10f;
     /// <summary>The component that takes typed text, if any.</summary>
     public ITextInputHandler? Focused { get; private set; }
+    /// <summary>True when this frame's keys went to a text field (Enter submitted it, Space typed a space), even if
+    /// the field let go of the keyboard since; shortcuts leave such keys alone.</summary>
+    public bool KeysTaken { get; private set; }
     public bool IsPressed => _pressed;
     public bool IsDragging => _data.IsDragging;
 
@@ -42,6 +45,7 @@ public sealed partial class InputRouter(GameHost host)
 
         // A destroyed component is never active and enabled.
         if (Focused is Component { IsActiveAndEnabled: false }) SetFocus(null);
+        KeysTaken = Focused != null && input.Keys.Count > 0;
         if (Focused != null && (input.Typed.Length > 0 || input.Keys.Count > 0))
         {
             try { Focused.OnTextInput(input); }

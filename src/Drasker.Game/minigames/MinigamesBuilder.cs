@@ -103,7 +103,7 @@ public static partial class MinigamesBuilder
         var stay = UiKit.Button(card, "Cancel", "TID_MINIGAME_LEAVE_CANCEL", UiSprites.ButtonGreen, V(360, 110));
         stay.Transform.Place(V(0.5f, 0), V(360, 110), V(200, 60), V(0.5f, 0));
         stay.OnClick.AddListener(controller.CancelLeave);
-        dialog.AddComponent<BackHandler>().OnBack = controller.CancelLeave;
+        BackHandler.On(dialog, controller.CancelLeave, confirm: stay);
         dialog.SetActive(false);
         return dialog;
     }

@@ -45,7 +45,7 @@ public static partial class OnlineBuilder
         var backdrop = Popup(canvas, REWARD_CODES, new Vector2(980, 640), out var card);
         // on the holder, which is always on, so the panel can be opened before it was ever shown
         var manager = holder.AddComponent<BonusManager>();
-        backdrop.AddComponent<BackHandler>().OnBack = manager.Close;
+        var back = BackHandler.On(backdrop, manager.Close);
         CloseButton(card, manager.Close);
         var title = Label(card, "Title", "TID_REDEEM_CODE", UiFont.Title);
         title.Transform.Place(new(0.5f, 1), new(860, 100), new(0, -70));
@@ -63,6 +63,7 @@ public static partial class OnlineBuilder
         var redeem = Button(card, "Redeem", "TID_REDEEM", UiSprites.ButtonGreen, new(420, 120), OnClickAudio.click, UiFont.Button);
         redeem.Transform.Place(new(0.5f, 0), new(420, 120), new(0, 60), new(0.5f, 0));
         redeem.OnClick.AddListener(manager.RedeemCode);
+        back.Default = redeem;
         var checking = Label(card, "Checking", "TID_CHECKING", UiFont.Small, UiColors.Sky);
         checking.Transform.Place(new(0.5f, 0), new(600, 44), new(0, 14), new(0.5f, 0));
 
@@ -80,7 +81,7 @@ public static partial class OnlineBuilder
     {
         var backdrop = Popup(canvas, REPORT, new Vector2(1100, 820), out var card);
         var manager = backdrop.AddComponent<ReportManager>();
-        backdrop.AddComponent<BackHandler>().OnBack = manager.Close;
+        var back = BackHandler.On(backdrop, manager.Close);
         CloseButton(card, manager.Close);
         var title = Label(card, "Title", "TID_REPORT_PROBLEM", UiFont.Title);
         title.Transform.Place(new(0.5f, 1), new(960, 100), new(0, -70));
@@ -93,6 +94,7 @@ public static partial class OnlineBuilder
         var send = Button(card, "Send", "TID_SEND", UiSprites.ButtonGreen, new(420, 120), OnClickAudio.click, UiFont.Button);
         send.Transform.Place(new(0.5f, 0), new(420, 120), new(0, 50), new(0.5f, 0));
         send.OnClick.AddListener(manager.Send);
+        back.Default = send;
 
         manager.email = email;
         manager.report = report;
@@ -128,13 +130,22 @@ public static partial class OnlineBuilder
         title.Transform.Place(new(0.5f, 1), new(220, 48), new(0, -6), new(0.5f, 1));
         var rows = go.Scene.Create("Rows", go);
         rows.Transform.Place(new(0.5f, 1), new(216, 190), new(0, -56), new(0.5f, 1));
+        rows.AddComponent<Image>().Color = Color.Clear;
         rows.AddComponent<RectMask>();
+        // more links than fit scroll, by drag or wheel
         var list = go.Scene.Create("List", rows);
-        list.Transform.Stretch();
+        list.Transform.Place(new(0.5f, 1), new(0, 190), default, new(0.5f, 1));
+        list.Transform.AnchorMin = new(0, 1);
+        list.Transform.AnchorMax = new(1, 1);
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlHeight = false;
         layout.ChildControlWidth = true;
+        list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = rows.AddComponent<ScrollRect>();
+        scroll.Content = list.Transform;
+        scroll.Viewport = rows.Transform;
+        scroll.Horizontal = false;
         // the list loads the first time the main screen is up
         var adverts = mainPanel.AddComponent<AppAdvertisment>();
         adverts.parent = list;
@@ -169,6 +180,7 @@ public static partial class OnlineBuilder
         var review = holder.AddComponent<ReviewPanel>();
         review.storePageUrl = storePage;
         var backdrop = Popup(holder, "Panel", new Vector2(980, 600), out var card);
+        // it comes up by itself: a key meant for something else must not open the store, so it has no default
         backdrop.AddComponent<BackHandler>().OnBack = review.Later;
         CloseButton(card, review.Close);
         var star = Icon(card, "Star", STAR_ICON, new(150, 150), new(0, 170));

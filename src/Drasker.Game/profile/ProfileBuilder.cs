@@ -127,7 +127,7 @@ internal static class ProfileBuilder
             hint.Text = Localization.Translate[NicknameRules.UNSUPPORTED_KEY];
         });
         input.OnSubmit.AddListener(_ => Confirm());
-        BackHandler.On(dialog, Close);
+        BackHandler.On(dialog, Close, confirm: confirm);
         dialog.SetActive(false);
         return () =>
         {

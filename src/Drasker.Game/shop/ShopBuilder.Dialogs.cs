@@ -25,6 +25,7 @@ public static partial class ShopBuilder
         var confirm = Button(card, "Buy", UiSprites.ButtonGreen, "", 0, V(0.5f, 0), V(380, 120), V(0, 36), shop.Buy, OnClickAudio.click);
         confirm.Transform.Pivot = V(0.5f, 0);
         shop.exchangeButton = confirm;
+        dialog.GetComponent<BackHandler>()!.Default = confirm;
         var priceCurrency = Image(confirm.GameObject, "Icon", null, Color.White, V(0, 0.5f), V(70, 70), V(60, 4));
         priceCurrency.PreserveAspect = true;
         shop.priceCurrencyIcon = priceCurrency;
@@ -58,6 +59,7 @@ public static partial class ShopBuilder
 
         var buy = Button(side, "Buy", UiSprites.ButtonGreen, "", 0, V(0.5f, 0), V(400, 130), V(0, 30), shop.BuySkin, OnClickAudio.click);
         buy.Transform.Pivot = V(0.5f, 0);
+        dialog.GetComponent<BackHandler>()!.Default = buy;
         var gem = Image(buy.GameObject, "Icon", UiSprites.Gem, Color.White, V(0, 0.5f), V(76, 76), V(64, 4));
         gem.PreserveAspect = true;
         shop.skinPrice = Text(buy.GameObject, "Text", "", 56, V(0, 0.5f), V(230, 90), V(230, 6), TextAnchor.MiddleLeft);

@@ -37,6 +37,29 @@ public class PreviewTests
     }
 
     [Fact]
+    public void The_wheel_over_the_picture_turns_the_carousel_one_skin_at_a_time()
+    {
+        using var game = new CollectionScene();
+        var save = CollectionScene.Own(3, level: 2);
+        save.Skins[2] = save.Skins[3] = true;
+        game.OpenPreview(3);
+        var preview = game.PreviewScreen;
+        const string skins = P + "/Carousel/Skins";
+
+        game.Driver.Scroll(skins, -1);
+        Assert.Equal(1, preview.skinPointer);
+        // a wheel spun on at once does not race on
+        game.Driver.Scroll(skins, -1);
+        Assert.Equal(1, preview.skinPointer);
+        game.Driver.StepSeconds(0.5);
+        game.Driver.Scroll(skins, 1);
+        Assert.Equal(0, preview.skinPointer);
+        game.Driver.StepSeconds(0.5);
+        game.Driver.Scroll(skins, 1);
+        Assert.Equal(2, preview.skinPointer);
+    }
+
+    [Fact]
     public void A_drasker_with_only_its_first_skin_has_no_arrows_and_no_dot()
     {
         using var game = new CollectionScene();

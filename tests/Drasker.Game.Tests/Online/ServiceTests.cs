@@ -166,4 +166,28 @@ public sealed class ServiceTests
         Assert.Equal(coins + 30, PlayerData.Coins);
         Assert.Equal(gems + 4, PlayerData.Gems);
     }
+
+    [Fact]
+    public async Task More_link_rewards_than_the_panel_holds_scroll_into_view_with_the_wheel()
+    {
+        await using var service = await OnlineGame.StartService();
+        for (int i = 0; i < 4; i++)
+            await service.CommandAsync("links", "add", $"https://partner.example.org/{i}", "--value", "10");
+        using var online = new OnlineGame(service.BaseAddress.ToString());
+        var game = online.Game;
+        var rewards = game.Get<AppAdvertisment>("Canvas/MainPanel");
+        game.Driver.WaitFor(() => { game.Step(); return rewards.IsLoaded; }, 20, "the link rewards");
+        game.Step(2);
+        const string rows = "Canvas/MainPanel/LinkRewards/Rows";
+        var view = game.Driver.Object(rows).Transform.WorldRect;
+        bool Shown(RectTransform row) => row.WorldRect.Center.Y > view.Y && row.WorldRect.Center.Y < view.YMax;
+        var last = rewards.Rows[^1].Transform;
+        Assert.True(rewards.Rows.Count > 2 && !Shown(last), "the last link starts out of view");
+
+        game.Driver.Scroll(rows, -5);
+        game.StepSeconds(0.5);
+
+        Assert.True(Shown(last), "the wheel brought the last link into view");
+        Assert.False(Shown(rewards.Rows[0].Transform));
+    }
 }

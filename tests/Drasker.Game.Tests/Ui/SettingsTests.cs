@@ -179,7 +179,7 @@ public sealed class SettingsTests
         using var game = OpenSettings(new UiGame(width: width, height: height));
         game.Click(CARD + "/More");
         game.StepSeconds(0.5);
-        foreach (var path in new[] { "Sound/Toggle", "Music/Toggle", "Language/Choose", "More" })
+        foreach (var path in new[] { "Sound/Toggle", "Music/Toggle", "Language/Choose", "More", "Shortcuts" })
             game.Driver.PointOn($"{CARD}/{path}");
         game.Driver.PointOn(PANEL + "/Content/Extended/Restart");
         game.Driver.PointOn(PANEL + "/Back");
@@ -188,5 +188,32 @@ public sealed class SettingsTests
         var canvas = game.Host.Scene.CanvasSize;
         Assert.True(card.XMax < extended.X, $"the card ends at {card.XMax}, the fold-out starts at {extended.X}");
         Assert.True(card.X >= 0 && extended.XMax <= canvas.X, $"{card.X}..{extended.XMax} is outside 0..{canvas.X}");
+    }
+
+    [Theory]
+    [InlineData("en", Key.Enter)]
+    [InlineData("ru", Key.Space)]
+    [InlineData("de", Key.Escape)]
+    [InlineData("fr", Key.Enter)]
+    [InlineData("es", Key.Enter)]
+    [InlineData("tr", Key.Enter)]
+    public void The_shortcut_list_reads_in_every_language_and_its_key_closes_it(string language, Key key)
+    {
+        using var game = OpenSettings(new UiGame(language));
+        const string list = "Canvas/Settings/" + ShortcutsBuilder.NAME;
+        game.Click(CARD + "/Shortcuts");
+        Assert.True(game.IsActive(list));
+        var texts = new List<string> { game.Label(list + "/Card/Title") };
+        for (int row = 0; game.Driver.Exists($"{list}/Card/List/Row{row}"); row++)
+            texts.Add(game.Label($"{list}/Card/List/Row{row}/Text"));
+        Assert.Equal(7, texts.Count);
+        Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t) || t.StartsWith("TID_", StringComparison.Ordinal), $"'{t}' is not a text"));
+        // the space key's cap is named in the language too
+        Assert.NotEqual("TID_KEY_SPACE", game.Label($"{list}/Card/List/Row2/Key1/Text"));
+
+        game.Driver.PressKey(key);
+        game.Step(2);
+        Assert.False(game.IsActive(list));
+        Assert.True(game.IsActive(PANEL));
     }
 }

@@ -64,7 +64,7 @@ public static partial class BattleScreenBuilder
         result.Continue.OnClick.AddListener(battle.ShowEvents);
 
         // Escape: the logs back to the events, then the main screen; the search cannot be left half-way
-        logs.AddComponent<BackHandler>().OnBack = battle.ShowEvents;
+        BackHandler.On(logs, battle.ShowEvents, confirm: result.Continue);
         var wait = searching.AddComponent<BackHandler>();
         wait.IsReady = () => false;
         searching.SetActive(false);

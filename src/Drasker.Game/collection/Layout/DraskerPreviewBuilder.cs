@@ -85,6 +85,9 @@ internal static class DraskerPreviewBuilder
         Image(stage, "Shadow", "ui/shadow", new Color(0, 0, 0, 120), V(0.5f, 0), V(420, 70), V(0, 180));
         var skins = Node(stage, "Skins", V(0.5f, 0), V(560, 800), V(0, 200), V(0.5f, 0));
         skins.AddComponent<RectMask>();
+        // the wheel over the picture turns the carousel as the arrows do
+        skins.AddComponent<Image>().Color = Color.Clear;
+        skins.AddComponent<WheelSteps>().OnStep = step => { if (step > 0) preview.NextSkin(); else preview.PreviousSkin(); };
         preview.skinParent = skins;
         preview.skinTemplate = parent =>
         {

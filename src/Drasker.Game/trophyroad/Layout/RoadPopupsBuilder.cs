@@ -79,11 +79,11 @@ internal static class RoadPopupsBuilder
         var description = UiKit.Label(card, "Description", "", 34);
         description.Transform.Place(V(0.5f, 0.5f), V(660, 110), V(0, -120));
         Translated(Button(card, "Close", UiSprites.ButtonBlue, "TID_ROAD_LATER", 38, V(0.5f, 0), V(300, 100), V(-170, 30), reward.Close, OnClickAudio.back));
-        Translated(Button(card, "Play", UiSprites.ButtonGreen, "TID_ROAD_PLAY_NOW", 38, V(0.5f, 0), V(300, 100), V(170, 30), reward.PlayNow, OnClickAudio.menu));
+        var play = Translated(Button(card, "Play", UiSprites.ButtonGreen, "TID_ROAD_PLAY_NOW", 38, V(0.5f, 0), V(300, 100), V(170, 30), reward.PlayNow, OnClickAudio.menu));
         reward.title = title;
         reward.description = description;
         reward.picture = picture;
-        root.AddComponent<BackHandler>().OnBack = reward.Close;
+        BackHandler.On(root, reward.Close, confirm: play);
         root.SetActive(false);
         return reward;
     }
@@ -108,7 +108,7 @@ internal static class RoadPopupsBuilder
         offer.description = description;
         offer.rewardAmount = amount;
         offer.button = take;
-        root.AddComponent<BackHandler>().OnBack = offer.Hide;
+        BackHandler.On(root, offer.Hide, confirm: take);
         root.SetActive(false);
         return offer;
     }

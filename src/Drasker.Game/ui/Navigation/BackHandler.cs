@@ -4,8 +4,9 @@ namespace Drasker.Game;
 
 /// <summary>
 /// Put on the root of a pop-up, a dialog or a sub-view: while it is active in the hierarchy, Escape runs its
-/// <see cref="OnBack"/> instead of leaving the screen. The most recently shown handler is on top and goes first,
-/// so Escape closes what the player sees on top before what lies under it.
+/// <see cref="OnBack"/> instead of leaving the screen, and Enter or Space press its <see cref="Default"/> button.
+/// The most recently shown handler is on top and goes first, so the keys act on what the player sees on top
+/// before what lies under it.
 /// </summary>
 public sealed class BackHandler : Component
 {
@@ -18,14 +19,22 @@ public sealed class BackHandler : Component
     /// <summary>When set, the handler only takes Escape while this says yes (a dialog busy with a count, say).</summary>
     public Func<bool>? IsReady;
 
+    /// <summary>
+    /// The dialog's default answer, pressed by Enter and Space while this handler is on top (null: the keys do
+    /// nothing here). A question whose yes loses something keeps its safe answer here.
+    /// </summary>
+    public Button? Default;
+
     private long _shownAt;
 
-    /// <summary>Makes Escape run <paramref name="onBack"/> while <paramref name="root"/> is shown.</summary>
-    public static BackHandler On(GameObject root, Action onBack, Func<bool>? isReady = null)
+    /// <summary>Makes Escape run <paramref name="onBack"/> while <paramref name="root"/> is shown, and Enter and Space
+    /// press <paramref name="confirm"/>.</summary>
+    public static BackHandler On(GameObject root, Action onBack, Func<bool>? isReady = null, Button? confirm = null)
     {
         var handler = root.GetComponent<BackHandler>() ?? root.AddComponent<BackHandler>();
         handler.OnBack = onBack;
         handler.IsReady = isReady;
+        handler.Default = confirm;
         return handler;
     }
 
@@ -58,5 +67,25 @@ public sealed class BackHandler : Component
         if (top.IsReady == null || top.IsReady())
             top.OnBack?.Invoke();
         return true;
+    }
+
+    /// <summary>
+    /// Presses the topmost handler's default button as a click would: only while it can be pressed and nothing
+    /// covers it (a box opening over a dialog takes the key itself). False when no handler is shown.
+    /// </summary>
+    public static bool ConfirmTop(GameHost host)
+    {
+        var top = Top(host);
+        if (top == null) return false;
+        if (top.Default is { } button && button.IsInteractable() && (top.IsReady == null || top.IsReady()) && IsUncovered(host, button))
+            button.Press();
+        return true;
+    }
+
+    // the same test a pointer press makes: the topmost target under the button's centre is the button or inside it
+    private static bool IsUncovered(GameHost host, Button button)
+    {
+        var hit = host.InputRouter.Hit(host.CanvasToScreen(button.Transform.WorldRect.Center));
+        return hit != null && hit.IsAtOrBelow(button.GameObject);
     }
 }

@@ -42,10 +42,14 @@ public sealed class Navigator : Component
         if (Current != screen) panel.SetActive(false);
     }
 
-    // on the desktop the Escape key does what the back button does: the topmost pop-up first, then the screen
+    // on the desktop the Escape key does what the back button does: the topmost pop-up first, then the screen;
+    // Enter and Space give the topmost dialog its default answer, unless a text field has the keyboard
     protected override void Update()
     {
-        if (!Host.Input.Keys.Contains(Key.Escape)) return;
+        var keys = Host.Input.Keys;
+        if ((keys.Contains(Key.Enter) || keys.Contains(Key.Space)) && !Host.InputRouter.KeysTaken)
+            BackHandler.ConfirmTop(Host);
+        if (!keys.Contains(Key.Escape)) return;
         if (BackHandler.Top(Host) != null)
         {
             AudioManager.Instance?.Play(OnClickAudio.back);

@@ -32,7 +32,8 @@ public static class SettingsBuilder
         languageButton.OnClick.AddListener(settings.OpenLanguages);
 
         var more = UiKit.IconButton(card, "More", UiSprites.ArrowRight, null, UiSprites.ButtonPurple, new(130, 110), OnClickAudio.menu);
-        more.Transform.Place(new(0.5f, 0), new(130, 110), new(0, 34), new(0.5f, 0));
+        // bottom right, towards the section it opens; the shortcuts' button takes the bottom left
+        more.Transform.Place(new(1, 0), new(130, 110), new(-50, 34), new(1, 0));
         var arrow = more.GameObject.Find("Icon")!.GetComponent<Image>()!;
         void Fold()
         {
@@ -40,13 +41,14 @@ public static class SettingsBuilder
             arrow.Sprite = sprites.Get(settings.isOpen ? UiSprites.ArrowLeft : UiSprites.ArrowRight);
         }
         more.OnClick.AddListener(Fold);
+        ShortcutsBuilder.Build(root, card);
 
         settings.extendedSettingsAnimator = BuildFoldOut(root, content, settings);
         settings.settingsPanel = panel;
         settings.languagePanel = BuildLanguages(root, settings);
         settings.confirmPanel = BuildConfirm(root, settings);
         // Escape closes the topmost of them first: the question, the language list, the fold-out
-        BackHandler.On(settings.confirmPanel, settings.CancelRestart);
+        BackHandler.On(settings.confirmPanel, settings.CancelRestart, confirm: settings.confirmPanel.Find("Card/Cancel")!.GetComponent<Button>());
         BackHandler.On(settings.languagePanel, settings.CloseLanguages);
         BackHandler.On(content.Find("Extended")!, Fold, () => settings.isOpen);
         navigator.Register(ScreenNames.SETTINGS, panel);
