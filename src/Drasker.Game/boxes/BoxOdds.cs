@@ -14,7 +14,7 @@ public enum OddsNote
     RarityMissing,
     /// <summary>No owned drasker can take power points: rolled items of the category are dropped.</summary>
     NoPointsTaker,
-    /// <summary>The box rolls more items than the collection can take of this category: only the limit is kept.</summary>
+    /// <summary>The box may well roll more of the category than the collection can take: only the limit is kept.</summary>
     Capped,
 }
 
@@ -98,6 +98,24 @@ public sealed class BoxOdds
                 _ => GameData.GetAllIDsOfRarity((Rarity)DropEffects.RarityOf(category)).Count == 0 ? OddsNote.RarityMissing : OddsNote.RarityOwned,
             };
         }
-        return limit < items && perItem > 0 ? OddsNote.Capped : OddsNote.None;
+        return ChanceOfMoreThan(limit, items, perItem) >= NOTABLE_CAP ? OddsNote.Capped : OddsNote.None;
+    }
+
+    /// <summary>A cap is worth a word once it takes something away from at least one box in 200.</summary>
+    public const double NOTABLE_CAP = 0.005;
+
+    /// <summary>The chance that more than <paramref name="limit"/> of <paramref name="items"/> rolls, each with <paramref name="p"/>, land on the category.</summary>
+    public static double ChanceOfMoreThan(int limit, int items, double p)
+    {
+        if (limit >= items || p <= 0)
+            return 0;
+        double atMost = 0, term = Math.Pow(1 - p, items);
+        for (int j = 0; j <= limit; j++)
+        {
+            atMost += term;
+            // the next binomial term from this one
+            term = p >= 1 ? 0 : term * (items - j) / (j + 1) * p / (1 - p);
+        }
+        return Math.Clamp(1 - atMost, 0, 1);
     }
 }

@@ -25,7 +25,7 @@ public sealed class OddsRow
 /// </summary>
 public sealed class OddsView : Component
 {
-    public const float ROW = 44, NOTE = 30, TOP = 160, PAD = 26;
+    public const float ROW = 42, NOTE = 28, TOP = 156, PAD = 24;
 
     public bool detailed;
     public RectTransform? card;
