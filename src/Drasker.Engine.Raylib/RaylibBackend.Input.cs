@@ -38,6 +38,7 @@ public sealed partial class RaylibBackend : ICursorControl
         (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.F11, Key.F11),
         (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.S, Key.S),
     ];
 
     /// <summary>The left mouse button is the finger; the wheel scrolls. Held keys repeat like a text field expects.</summary>

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Drasker.Engine;
 
-public enum Key { None, Backspace, Enter, Escape, Tab, Left, Right, Home, End, Delete, F11, Paste, Space }
+public enum Key { None, Backspace, Enter, Escape, Tab, Left, Right, Home, End, Delete, F11, Paste, Space, S }
 
 /// <summary>What the backend read from the devices for one frame. The pointer is in screen pixels, top-left origin.</summary>
 public sealed class InputState

@@ -18,8 +18,16 @@ internal static class AbilityCard
         int slot = unlocked.Slot;
         var ability = abilities(drasker)[slot];
         Fill(panel, drasker, ability, kindKey, draskerIcon, abilityIcon, title, description);
+        AddResult(panel, drop, unlocked, abilities);
+    }
+
+    /// <summary>The result entry of an unlocked ability: the drasker's avatar and the ability's icon.</summary>
+    public static void AddResult(Component panel, Drop drop, DropOutcome unlocked, Func<Drasker, Ability[]> abilities)
+    {
+        if (unlocked.Drasker is not { } drasker || unlocked.Slot < 0)
+            return;
         var sprites = panel.Host.Sprites;
-        ResultPanelViewer.Instance?.CreateResult(drop, sprites.Get(drasker.Avatar), sprites.Get(ability.Icon));
+        ResultPanelViewer.Instance?.CreateResult(drop, sprites.Get(drasker.Avatar), sprites.Get(abilities(drasker)[unlocked.Slot].Icon));
     }
 
     public static void Fill(Component panel, Drasker drasker, Ability ability, string kindKey,

@@ -45,6 +45,13 @@ public sealed class BoxAnimator : Component
             Play(OPEN);
     }
 
+    /// <summary>Jumps an opening box to the first drop's mark (a tap that cannot wait); the next frame bursts it and shows the drop.</summary>
+    public void FastForward()
+    {
+        if (state == OPEN)
+            time = Math.Max(time, NEXT_ITEM_MARK);
+    }
+
     protected override void OnEnable() => Play(IDLE);
 
     protected override void Update()

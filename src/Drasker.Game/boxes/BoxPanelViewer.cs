@@ -6,7 +6,7 @@ namespace Drasker.Game;
 /// The closed box on the opening screen, wobbling until the player taps it. One per scene; the builder sets
 /// <see cref="Instance"/> because the panel sleeps hidden until the first opening.
 /// </summary>
-public partial class BoxPanelViewer : Component
+public partial class BoxPanelViewer : Component, IPointerClickHandler
 {
     public const string PANEL_STATE = "BoxPanel";
 
@@ -22,10 +22,15 @@ public partial class BoxPanelViewer : Component
     /// <summary>Stands in for a box whose model is missing.</summary>
     public GameObject? fallbackTemplate;
     public Label? hint;
+    /// <summary>How to skip to the result; shown with the box.</summary>
+    public Label? skipHint;
     public Label? boxName;
+    /// <summary>The "i" that shows the odds the box was rolled with.</summary>
+    public Button? oddsButton;
 
     private GameObject? model;
     private BoxAnimator? boxAnimation;
+    private long openedFrame;
 
     public GameObject? Model => model;
     public BoxAnimator? BoxAnimation => boxAnimation;
@@ -57,6 +62,8 @@ public partial class BoxPanelViewer : Component
         }
         if (boxName != null)
             boxName.Text = box.GetName();
+        if (skipHint != null)
+            skipHint.Text = Localization.Translate["TID_BOX_SKIP_HINT"];
 
         var template = templates.GetValueOrDefault(box.BoxObject) ?? fallbackTemplate;
         if (template == null)
@@ -83,7 +90,26 @@ public partial class BoxPanelViewer : Component
             button.Interactable = false;
         BoxScreenBackgrounds.PlayOpenSound();
         boxAnimation.SetTrigger(BoxAnimator.OPEN);
+        openedFrame = Host.Time.FrameCount;
         hint?.GameObject.SetActive(false);
+    }
+
+    /// <summary>A tap on the box (pointer, Space or Enter): opens it, or hurries a box that is already opening.</summary>
+    public void Tap()
+    {
+        if (boxAnimation == null)
+            return;
+        if (boxAnimation.State == BoxAnimator.IDLE)
+            OpenBox();
+        else
+            boxAnimation.FastForward();
+    }
+
+    // the panel's button refuses taps while the box opens; those taps arrive here (not the one that opened it)
+    void IPointerClickHandler.OnPointerClick(PointerEventData data)
+    {
+        if (boxAnimation != null && boxAnimation.State == BoxAnimator.OPEN && Host.Time.FrameCount > openedFrame)
+            boxAnimation.FastForward();
     }
 
     public void OpenBlur() => BlurPanel?.SetActive(true);

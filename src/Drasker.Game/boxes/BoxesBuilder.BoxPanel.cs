@@ -54,7 +54,7 @@ public static partial class BoxesBuilder
         return model;
     }
 
-    private static BoxPanelViewer BuildBoxPanel(GameObject root, Dictionary<string, GameObject> models)
+    private static BoxPanelViewer BuildBoxPanel(GameObject root, Dictionary<string, GameObject> models, OpenCase open)
     {
         var back = BoxLook.Fill(root, "BoxPanel", BoxLook.BoxBlue, catchesPointer: true);
         var go = back.GameObject;
@@ -92,6 +92,10 @@ public static partial class BoxesBuilder
         viewer.hint = BoxLook.Label(go, "Hint", "", 54, new Vector2(900, 90), new Vector2(0, 90), BoxLook.Gold, anchor: new Vector2(0.5f, 0));
         var hintPulse = viewer.hint.GameObject.AddComponent<Pulse>();
         hintPulse.period = 1.1f;
+        viewer.skipHint = BoxLook.Label(go, "SkipHint", "", 30, new Vector2(1400, 44), new Vector2(0, 34), new Color(200, 220, 255), anchor: new Vector2(0.5f, 0), outline: false);
+        // the odds this opening rolled with, in the top-right corner
+        viewer.oddsButton = OddsButton(go, () => open.box is { } box ? BoxOdds.Rolled(box, open.ableItemsCount) : null,
+            new Vector2(1, 1), 110, new Vector2(-40, -40), null, null, tipBelow: true);
 
         var blur = BoxLook.Fill(go, "Blur", new Color(235, 245, 255, 140));
         blur.GameObject.SetActive(false);

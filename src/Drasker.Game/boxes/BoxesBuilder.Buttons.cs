@@ -7,6 +7,8 @@ public static partial class BoxesBuilder
 {
     /// <summary>The currency icon's side and its gap to the pill's left end, in canvas units.</summary>
     internal const float PRICE_ICON = 36, PRICE_INSET = 6;
+    /// <summary>The side of the "i" in a box button's top-right corner.</summary>
+    private const float ODDS_BUTTON = 60;
 
     private static readonly string[] ButtonFaces = ["ui/button_green", "ui/button_blue", "ui/button_purple", "ui/button_yellow"];
 
@@ -33,7 +35,8 @@ public static partial class BoxesBuilder
             t.AnchoredPosition = Vector2.Zero;
             face.RaycastTarget = true;
             var go = face.GameObject;
-            go.AddComponent<Button>().TargetGraphic = face;
+            var press = go.AddComponent<Button>();
+            press.TargetGraphic = face;
             go.AddComponent<AudioOnClickAction>().Audio = OnClickAudio.click;
             var button = go.AddComponent<BoxButton>();
             button.boxType = type;
@@ -70,6 +73,8 @@ public static partial class BoxesBuilder
             BoxButton.PlacePrice(price.Transform, withIcon: true);
             button.price = price;
             button.currencyIcon = currency;
+            // the odds for the collection as it is when the player looks
+            OddsButton(go, () => button.Box is { } box ? BoxOdds.Now(box) : null, new Vector2(1, 1), ODDS_BUTTON, new Vector2(-6, -6), press, t, tipBelow: false);
         }
     }
 }

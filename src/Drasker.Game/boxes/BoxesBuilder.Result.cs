@@ -48,6 +48,7 @@ public static partial class BoxesBuilder
         close.GameObject.AddComponent<ResultCloseCaption>().caption = caption;
         close.OnClick.AddListener(() => go.SetActive(false));
         close.OnClick.AddListener(open.CloseBox);
+        viewer.closeButton = close;
 
         viewer.result = go;
         viewer.mainDrop = main;

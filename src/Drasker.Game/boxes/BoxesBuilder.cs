@@ -18,15 +18,37 @@ public static partial class BoxesBuilder
         var open = root.AddComponent<OpenCase>();
         OpenCase.Instance = open;
         open.mainMenu = canvas.Find("MainPanel");
+        var odds = BuildOdds(root);
 
         var models = BuildModelTemplates(root);
-        open.boxPanel = BuildBoxPanel(root, models);
+        open.boxPanel = BuildBoxPanel(root, models, open);
         BuildDropPanels(root, open);
         BuildCounter(root, open);
         open.resultPanel = BuildResult(root, open);
+        BuildOpeningInput(root, open, odds);
         BuildBoxButtons(canvas);
         AdvertsBuilder.Build(canvas);
         return open;
+    }
+
+    /// <summary>Space, Enter, S and the long press of the opening screen; the box panel's "i" is a button of its own.</summary>
+    private static void BuildOpeningInput(GameObject root, OpenCase open, OddsPresenter odds)
+    {
+        var input = root.AddComponent<OpeningInput>();
+        input.open = open;
+        input.resultClose = open.resultPanel?.closeButton;
+        input.isBlocked = () => odds.IsPopupShown;
+        if (open.boxPanel is { } box)
+        {
+            input.surfaces.Add(box.GameObject);
+            if (box.oddsButton != null)
+                input.excluded.Add(box.oddsButton.GameObject);
+        }
+        foreach (var panel in open.drop.Distinct())
+        {
+            if (panel != null)
+                input.surfaces.Add(panel.GameObject);
+        }
     }
 
     /// <summary>A full-screen drop panel: a backdrop that takes the tap, which clicks and hides it before anything else runs.</summary>

@@ -22,10 +22,12 @@ public abstract class CurrencyPanelViewer : DropViewer
     public override void Initialize(Box box, Drop drop)
     {
         Present();
-        int value = drop.Settle(box).Amount;
-        SetAmount(value);
-        ResultPanelViewer.Instance?.CreateResult(drop, value);
+        var outcome = drop.Settle(box);
+        SetAmount(outcome.Amount);
+        AddResult(drop, outcome);
     }
+
+    public override void AddResult(Drop drop, DropOutcome outcome) => ResultPanelViewer.Instance?.CreateResult(drop, outcome.Amount);
 
     /// <summary>Credits <paramref name="amount"/> and shows it; the next tap runs <paramref name="action"/>.</summary>
     public void InitializeSeparately(int amount, Action? action)

@@ -4,11 +4,12 @@ using Drasker.Engine;
 namespace Drasker.Game;
 
 /// <summary>
-/// Base of the drop panels. Whenever a panel is enabled its button refuses taps for <see cref="delay"/>
-/// seconds of game time, so a quick double tap cannot skip a reveal. A tap first hides the panel (wired by
+/// Base of the drop panels. Whenever a panel is enabled it plays its entrance, and its button refuses taps for
+/// <see cref="delay"/> seconds of game time, so a quick double tap cannot skip a reveal: a tap during the
+/// entrance completes it instead, and the next tap moves on. A tap on the ready panel first hides it (wired by
 /// the builder), then runs the other handlers.
 /// </summary>
-public abstract class DropViewer : Component
+public abstract class DropViewer : Component, IPointerClickHandler
 {
     /// <summary>Seconds before the panel takes a tap.</summary>
     public float delay = 0.6f;
@@ -24,9 +25,56 @@ public abstract class DropViewer : Component
     /// <summary>The panel's own button, found once on first use.</summary>
     public Button? Button => _button ??= GameObject.GetComponent<Button>();
 
+    /// <summary>True from the panel's showing until its entrance is over and it takes taps.</summary>
+    public bool IsEntering { get; private set; }
+
     /// <summary>Shows the panel for <paramref name="drop"/> of <paramref name="box"/> and applies the drop.</summary>
     public virtual void Initialize(Box box, Drop drop)
     {
+    }
+
+    /// <summary>Adds the result screen's entry of a settled drop this panel shows (also for a drop skipped past).</summary>
+    public virtual void AddResult(Drop drop, DropOutcome outcome)
+    {
+    }
+
+    /// <summary>
+    /// A tap on the panel (pointer, Space or Enter): completes an entrance that is still playing, otherwise
+    /// presses the panel's button as the pointer would.
+    /// </summary>
+    public void Tap()
+    {
+        if (IsEntering)
+            CompleteEntrance();
+        else if (Button is { } button && button.IsInteractable())
+            button.Press();
+    }
+
+    /// <summary>
+    /// Ends the entrance at once: the card at its place, the panel's own reveal done. The panel takes taps from
+    /// the next frame, so the tap that got here never also moves on.
+    /// </summary>
+    public void CompleteEntrance()
+    {
+        if (!IsEntering)
+            return;
+        entrance?.Finish();
+        FinishEntrance();
+        StopRoutine(unlock);
+        if (Button is { } button)
+            unlock = StartRoutine(UnlockAfter(button, null));
+    }
+
+    /// <summary>What a panel's entrance has beyond the card's pop-in (a filling bar, a reveal), brought to its end.</summary>
+    protected virtual void FinishEntrance()
+    {
+    }
+
+    // while the button still refuses taps, the pointer's tap reaches the panel here
+    void IPointerClickHandler.OnPointerClick(PointerEventData data)
+    {
+        if (IsEntering)
+            CompleteEntrance();
     }
 
     /// <summary>Shows the panel and replays its entrance.</summary>
@@ -48,13 +96,16 @@ public abstract class DropViewer : Component
         if (button == null)
             return;
         button.Interactable = false;
+        IsEntering = true;
         StopRoutine(unlock);
-        unlock = StartRoutine(Unlock(button));
+        unlock = StartRoutine(UnlockAfter(button, new WaitForSeconds(delay)));
     }
 
-    private IEnumerator Unlock(Button button)
+    /// <summary>Makes the panel take taps after <paramref name="wait"/> (null: the next frame).</summary>
+    private IEnumerator UnlockAfter(Button button, object? wait)
     {
-        yield return new WaitForSeconds(delay);
+        yield return wait;
+        IsEntering = false;
         button.Interactable = true;
         tapHint?.GameObject.SetActive(true);
     }

@@ -15,4 +15,6 @@ public class GadgetPanelViewer : DropViewer
         AbilityCard.Reveal(this, drop, drop.Settle(box), d => d.Gadget, "TID_ACCESSORY",
             draskerIcon, gadgetIcon, title, description);
     }
+
+    public override void AddResult(Drop drop, DropOutcome outcome) => AbilityCard.AddResult(this, drop, outcome, d => d.Gadget);
 }

@@ -30,6 +30,7 @@ public class NewDraskerPanelViewer : DropViewer
     public Label? ribbonCaption;
 
     private Routine? reveal;
+    private bool revealed;
 
     public override void Initialize(Box box, Drop drop)
     {
@@ -44,7 +45,13 @@ public class NewDraskerPanelViewer : DropViewer
         currentDrasker = drasker;
         FillCard(drasker, outcome.OwnedOfRarity);
         StartReveal();
-        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), BoxText.Name(drasker));
+        AddResult(drop, outcome);
+    }
+
+    public override void AddResult(Drop drop, DropOutcome outcome)
+    {
+        if (outcome.Drasker is { } drasker)
+            ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), BoxText.Name(drasker));
     }
 
     /// <summary>Unlocks <paramref name="drasker"/> (when not owned yet) and shows its card; the next tap runs <paramref name="action"/>.</summary>
@@ -148,6 +155,7 @@ public class NewDraskerPanelViewer : DropViewer
     {
         StopRoutine(reveal);
         reveal = null;
+        revealed = false;
         if (background != null)
         {
             background.Color = backgroundDefaultColor;
@@ -162,11 +170,31 @@ public class NewDraskerPanelViewer : DropViewer
         reveal = StartRoutine(Reveal());
     }
 
+    /// <summary>A tap during the entrance: the reveal happens now, without its flash.</summary>
+    protected override void FinishEntrance()
+    {
+        if (reveal == null || currentDrasker == null)
+            return;
+        StopRoutine(reveal);
+        reveal = null;
+        if (!revealed)
+            Announce();
+        revealFlash?.GameObject.SetActive(false);
+        revealSparks?.Burst(50);
+    }
+
+    /// <summary>The reveal moment: the rarity's background and the fanfare.</summary>
+    private void Announce()
+    {
+        revealed = true;
+        SetBackgroundColor();
+        AudioManager.Instance?.Play(OnClickAudio.win);
+    }
+
     private IEnumerator Reveal()
     {
         yield return new WaitForSeconds(REVEAL_MARK);
-        SetBackgroundColor();
-        AudioManager.Instance?.Play(OnClickAudio.win);
+        Announce();
         if (revealFlash != null)
         {
             revealFlash.GameObject.SetActive(true);
@@ -178,6 +206,7 @@ public class NewDraskerPanelViewer : DropViewer
             revealFlash.GameObject.SetActive(false);
         }
         revealSparks?.Burst(50);
+        reveal = null;
     }
 
     private static Color RarityColor(Rarity rarity)

@@ -4,6 +4,9 @@ namespace Drasker.Game;
 
 public partial class OpenCase
 {
+    /// <summary>Each item's roll is a uniform real number between these two, both included.</summary>
+    public const float ROLL_MIN = 0.1f, ROLL_MAX = 99.99f;
+
     /// <summary>
     /// Rolls <see cref="box"/>'s categories and builds <see cref="dropQueue"/>. The limits and thresholds are
     /// taken once, before any roll, so every kept drop still has a candidate when its panel is shown.
@@ -26,7 +29,7 @@ public partial class OpenCase
         var random = GameData.Random;
         for (int i = 0; i < current.ItemsCount; i++)
         {
-            float roll = random.Range(0.1f, 99.99f);
+            float roll = random.Range(ROLL_MIN, ROLL_MAX);
             int category = -1;
             for (int k = 0; k < Box.CATEGORY_COUNT; k++)
             {

@@ -20,8 +20,7 @@ public partial class OpenCase
         {
             if (dropQueue.Count == 0)
             {
-                currentDrop = null;
-                resultPanel?.Initialize();
+                ShowResult();
                 return;
             }
             var next = dropQueue.Dequeue();
@@ -76,6 +75,13 @@ public partial class OpenCase
             var (nextBox, nextAction) = deferred.Dequeue();
             Open(nextBox, nextAction);
         }
+    }
+
+    /// <summary>The end of every opening, tapped through or skipped: the result screen with every drop it gave.</summary>
+    private void ShowResult()
+    {
+        currentDrop = null;
+        resultPanel?.Initialize();
     }
 
     private DropViewer? PanelFor(DropQueueElements category)

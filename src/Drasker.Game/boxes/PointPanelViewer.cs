@@ -28,7 +28,20 @@ public class PointPanelViewer : DropViewer
         var pair = new DraskerPointPair(outcome.Drasker, outcome.Amount);
         Present(pair, outcome.PointsBefore, outcome.LevelBefore);
         OpenCase.Instance?.SetResultPanel(true);
-        ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(pair.Drasker.Avatar), "+" + BoxText.Number(pair.Points));
+        AddResult(drop, outcome);
+    }
+
+    public override void AddResult(Drop drop, DropOutcome outcome)
+    {
+        if (outcome.Drasker is { } drasker)
+            ResultPanelViewer.Instance?.CreateResult(drop, Host.Sprites.Get(drasker.Avatar), "+" + BoxText.Number(outcome.Amount));
+    }
+
+    /// <summary>The card at its place and the bar at its new value.</summary>
+    protected override void FinishEntrance()
+    {
+        animator?.Finish();
+        Host.Tweens.Complete(ProgressBarViewer.POINT_ADDING);
     }
 
     /// <summary>Shows and credits <paramref name="pair"/>'s points for an owned drasker; the next tap runs <paramref name="action"/>.</summary>

@@ -26,6 +26,7 @@ public partial class ResultPanelViewer : Component
     public ResultViewer?[] templates = [];
     public Label? heading;
     public Label? bonusHeading;
+    public Button? closeButton;
 
     protected override void Start() => Instance ??= this;
 

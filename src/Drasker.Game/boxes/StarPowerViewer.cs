@@ -15,4 +15,6 @@ public class StarPowerViewer : DropViewer
         AbilityCard.Reveal(this, drop, drop.Settle(box), d => d.StarPower, "TID_ITEM_NAME_SPECIAL",
             draskerIcon, starPowerIcon, title, description);
     }
+
+    public override void AddResult(Drop drop, DropOutcome outcome) => AbilityCard.AddResult(this, drop, outcome, d => d.StarPower);
 }

@@ -63,10 +63,14 @@ public class DropStatisticsTests
                 previous = thresholds[k];
             }
             double actual = rolled[k] / (double)rolls;
-            double tolerance = 5 * Math.Sqrt(Math.Max(expected, 1e-6) * (1 - expected) / rolls) + 1e-5;
+            double tolerance = Tolerance(expected, rolls);
             Assert.True(Math.Abs(actual - expected) <= tolerance, $"category {k}: {actual:P3} rolled, {expected:P3} expected");
         }
         Assert.Equal(0, rolled[(int)DropQueueElements.Chromatic]);
         Assert.InRange(bonus / (double)boxes, 0.30 - 0.007, 0.30 + 0.007);
     }
+
+    /// <summary>How far the share of <paramref name="trials"/> may stray from <paramref name="expected"/>: five standard deviations.</summary>
+    public static double Tolerance(double expected, long trials) =>
+        5 * Math.Sqrt(Math.Max(expected, 1e-6) * (1 - expected) / trials) + 1e-5;
 }

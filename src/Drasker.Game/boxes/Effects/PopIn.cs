@@ -33,6 +33,16 @@ public sealed class PopIn : Component
         Apply(0);
     }
 
+    /// <summary>Puts a card that is still entering at its place at once (a tap that cannot wait).</summary>
+    public void Finish()
+    {
+        if (time >= duration)
+            return;
+        time = duration;
+        Apply(1);
+        onSettled?.Invoke();
+    }
+
     protected override void Update()
     {
         if (time >= duration)
