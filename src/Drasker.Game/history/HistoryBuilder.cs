@@ -108,7 +108,7 @@ public static class HistoryBuilder
         row.boxIcon = Image(go, "Box", null, Color.White, V(0, 0.5f), V(82, 82), V(14, 0));
         row.boxIcon.Transform.Pivot = V(0, 0.5f);
         row.boxIcon.PreserveAspect = true;
-        row.boxName = Text(go, "Name", "", 32, V(0, 0.5f), V(326, 44), V(108, 18), TextAnchor.MiddleLeft);
+        row.boxName = Light(Text(go, "Name", "", 32, V(0, 0.5f), V(326, 44), V(108, 18), TextAnchor.MiddleLeft, outline: false));
         row.boxName.Transform.Pivot = V(0, 0.5f);
         row.time = Text(go, "Time", "", 23, V(0, 0.5f), V(326, 34), V(108, -22), TextAnchor.MiddleLeft, UiColors.Caption, outline: false);
         row.time.Transform.Pivot = V(0, 0.5f);
@@ -125,7 +125,7 @@ public static class HistoryBuilder
             var icon = Image(chip, "Icon", icons[c], Color.White, V(0, 0.5f), V(48, 48), V(0, 0));
             icon.Transform.Pivot = V(0, 0.5f);
             icon.PreserveAspect = true;
-            var amount = Text(chip, "Amount", "", 30, V(0, 0.5f), V(row.chipWidths[c] - 60, 48), V(52, 0), TextAnchor.MiddleLeft, colors[c]);
+            var amount = Light(Text(chip, "Amount", "", 30, V(0, 0.5f), V(row.chipWidths[c] - 60, 48), V(52, 0), TextAnchor.MiddleLeft, colors[c], outline: false));
             amount.Transform.Pivot = V(0, 0.5f);
             row.chips[c] = chip;
             row.chipAmounts[c] = amount;
@@ -147,12 +147,21 @@ public static class HistoryBuilder
             row.specialBadges[s] = Image(slot, "Badge", null, Color.White, V(1, 0), V(32, 32), V(4, -4));
             row.specialBadges[s].Transform.Pivot = V(1, 0);
             row.specialBadges[s].PreserveAspect = true;
-            var more = Text(slot, "More", "", 32, V(0.5f, 0.5f), V(70, 60));
+            var more = Light(Text(slot, "More", "", 32, V(0.5f, 0.5f), V(70, 60), outline: false));
             row.specialMore[s] = more;
             row.specials[s] = slot;
         }
         go.SetActive(false);
         return row;
+    }
+
+    // rows repeat on screen: a drop shadow reads as well on the dark panel as the full outline, at a fifth of the drawing
+    private static Label Light(Label label)
+    {
+        label.Shadow = true;
+        label.ShadowColor = UiColors.Ink;
+        label.ShadowOffset = V(0, -3);
+        return label;
     }
 
     private static void BuildLuck(GameObject luck, HistoryScreen history)

@@ -16,7 +16,7 @@ public sealed class HistoryScreen : Component
     public const string COUNT_KEY = "TID_HISTORY_COUNT";
     public const string FIGURES_KEY = "TID_HISTORY_FIGURES";
     /// <summary>Points kept per chart line: more than the chart's width in pixels would only cost drawing.</summary>
-    public const int CHART_POINTS = 200;
+    public const int CHART_POINTS = 64;
 
     public OpeningJournal? journal;
     public ScrollRect scroll = null!;
