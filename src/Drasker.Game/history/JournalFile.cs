@@ -68,18 +68,7 @@ public sealed class JournalFile
     public void Write(IReadOnlyList<OpeningRecord> records)
     {
         var bytes = JsonSerializer.SerializeToUtf8Bytes(new JournalDocument { Version = VERSION, Openings = [.. records] }, options);
-        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            int half = bytes.Length / 2;
-            stream.Write(bytes, 0, half);
-            stream.Flush();
-            BeforeStep?.Invoke(JournalWriteStep.TempHalfWritten);
-            stream.Write(bytes, half, bytes.Length - half);
-            stream.Flush(flushToDisk: true);
-        }
+        DurableFile.WriteFlushed(TempPath, bytes, () => BeforeStep?.Invoke(JournalWriteStep.TempHalfWritten));
         BeforeStep?.Invoke(JournalWriteStep.TempWritten);
         File.Move(TempPath, Path, overwrite: true);
         BeforeStep?.Invoke(JournalWriteStep.Replaced);
@@ -172,12 +161,7 @@ public sealed class JournalFile
     {
         try
         {
-            var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
-            var name = System.IO.Path.GetFileNameWithoutExtension(Path);
-            var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            var copy = System.IO.Path.Combine(folder, $"{name}.rejected-{stamp}.json");
-            for (int n = 2; File.Exists(copy); n++)
-                copy = System.IO.Path.Combine(folder, $"{name}.rejected-{stamp}-{n}.json");
+            var copy = DurableFile.RejectedName(Path, clock);
             File.Move(Path, copy);
             Log.Warning($"The unreadable opening history was kept as {copy}");
         }
