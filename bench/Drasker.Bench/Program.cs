@@ -16,6 +16,7 @@ var benches = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgn
     ["shop"] = Drasker.Bench.Shop.ShopBench.Run,
     ["pass"] = Drasker.Bench.Pass.PassBench.Run,
     ["minigames"] = Drasker.Bench.Minigames.MinigamesBench.Run,
+    ["history"] = Drasker.Bench.History.HistoryBench.Run,
 };
 
 if (args.Length == 0 || !benches.TryGetValue(args[0], out var run))

@@ -25,6 +25,7 @@ public static class GameScene
         ShopBuilder.Build(ui);
         MinigamesBuilder.Build(ui);
         OnlineBuilder.Build(ui);
+        History.HistoryBuilder.Build(ui);
 
         UiBuilder.Finish(ui);
         host.Scene.WakePending();

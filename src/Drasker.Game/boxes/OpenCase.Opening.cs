@@ -66,6 +66,7 @@ public partial class OpenCase
         GenerateDropQueue();
         boxPanel?.Initialize(box);
         CountOpening(box);
+        History.OpeningJournal.Instance?.Record(box, dropQueue, action != null);
         PlayerData.LevelProgress = PlayerData.LevelProgress + box.GivenXP;
         RegisterNextItem();
     }

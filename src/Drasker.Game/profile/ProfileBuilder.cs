@@ -146,6 +146,7 @@ internal static class ProfileBuilder
         Backdrop(screen, new Color(36, 62, 150));
         BackButton(screen, slots.ShowMain);
         UiKit.TitleRibbon(screen, "TID_PROFILE");
+        History.HistoryBuilder.AddProfileButton(screen);
 
         var openRename = BuildRenameDialog(screen, names);
         var stats = BuildStats(screen, names, openRename);

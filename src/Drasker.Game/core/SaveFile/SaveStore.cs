@@ -73,21 +73,10 @@ public sealed class SaveStore
     {
         var bytes = GeneralizedUtf8.GetBytes(text);
         var digest = Encryption.ComputeSha256(bytes);
-        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path));
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
         // only a file the game itself wrote may stand in for the save if this write is cut short
         string previous = fileDigest ?? ValidDigestOnDisk();
 
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            int half = bytes.Length / 2;
-            stream.Write(bytes, 0, half);
-            stream.Flush();
-            BeforeStep?.Invoke(SaveWriteStep.TempHalfWritten);
-            stream.Write(bytes, half, bytes.Length - half);
-            stream.Flush(flushToDisk: true);
-        }
+        DurableFile.WriteFlushed(TempPath, bytes, () => BeforeStep?.Invoke(SaveWriteStep.TempHalfWritten));
         BeforeStep?.Invoke(SaveWriteStep.TempWritten);
 
         preferences.SetString(PREVIOUS_SHA_KEY, previous);
@@ -120,12 +109,7 @@ public sealed class SaveStore
         {
             if (!File.Exists(Path))
                 return null;
-            var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!;
-            var name = System.IO.Path.GetFileNameWithoutExtension(Path);
-            var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            var copy = System.IO.Path.Combine(folder, $"{name}.rejected-{stamp}.json");
-            for (int n = 2; File.Exists(copy); n++)
-                copy = System.IO.Path.Combine(folder, $"{name}.rejected-{stamp}-{n}.json");
+            var copy = DurableFile.RejectedName(Path, clock);
             File.Copy(Path, copy);
             Log.Warning($"The rejected save file was kept as {copy}");
             return copy;
