@@ -25,7 +25,7 @@ public class ShippedEconomyTests
 
         Assert.InRange(report.MedianCollectionDay ?? double.MaxValue, 42, 84);
         double previous = 0;
-        foreach (var rarity in new[] { Rarity.Rare, Rarity.SuperRare, Rarity.Epic, Rarity.Mythic, Rarity.Chromatic })
+        foreach (var rarity in new[] { Rarity.Rare, Rarity.SuperRare, Rarity.Epic, Rarity.Mythic, Rarity.Legendary, Rarity.Chromatic })
         {
             double day = report.MedianRarityDay(rarity) ?? double.MaxValue;
             Assert.True(day >= previous, $"{rarity} completes on day {day}, before a commoner rarity (day {previous})");
@@ -46,6 +46,10 @@ public class ShippedEconomyTests
             Assert.True(most <= 3, $"{box}: {most} new draskers in one opening");
             Assert.True(twoOrMore < 0.03, $"{box}: {twoOrMore:P1} of the openings gave two or more");
         }
+        // the first mega box, when every rarity is still to be had, gives about one new drasker in two openings
+        var mega = new Simulation(new Habits(), seed: 1).FirstBoxes(20_000).Single(b => b.Box == "mega box");
+        Assert.InRange(mega.Mean, 0.3, 1.0);
+        Assert.True(mega.ThreeOrMore < 0.05, $"{mega.ThreeOrMore:P1} of first mega boxes gave three or more new draskers");
     }
 
     [Fact]

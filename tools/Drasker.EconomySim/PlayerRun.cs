@@ -6,6 +6,7 @@ public sealed record DaySnapshot(
     int Coins,
     int Gems,
     int UnspentPoints,
+    int PointsToLevelNine,
     int Owned,
     int[] OwnedByRarity,
     int MaxTrophies,

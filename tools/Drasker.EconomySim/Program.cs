@@ -35,5 +35,6 @@ if (days < 1 || players < 1)
 var runs = new List<PlayerRun>();
 for (int p = 0; p < players; p++)
     runs.Add(new Simulation(habits, seed + p, content).Run(days));
-Console.Write(new Report(runs, days).ToMarkdown());
+var firstBoxes = new Simulation(habits, seed, content).FirstBoxes(100_000);
+Console.Write(new Report(runs, days, firstBoxes).ToMarkdown());
 return 0;

@@ -13,10 +13,13 @@ public sealed class Report
     private readonly IReadOnlyList<PlayerRun> runs;
     private readonly int days;
 
-    public Report(IReadOnlyList<PlayerRun> runs, int days)
+    private readonly IReadOnlyList<FirstBoxOdds> firstBoxes;
+
+    public Report(IReadOnlyList<PlayerRun> runs, int days, IReadOnlyList<FirstBoxOdds>? firstBoxes = null)
     {
         this.runs = runs;
         this.days = days;
+        this.firstBoxes = firstBoxes ?? [];
     }
 
     /// <summary>The median over the players of the day the collection was complete; null when fewer than half completed it.</summary>
@@ -62,12 +65,21 @@ public sealed class Report
         }
         s.AppendLine();
 
-        s.AppendLine("| day | coins | gems | unspent power points | draskers owned | upgrades | abilities | skins | highest trophies | road items | pass level |");
-        s.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
+        if (firstBoxes.Count > 0)
+        {
+            s.AppendLine("| a box on a first start (one drasker owned) | new draskers (mean) | 2 or more | 3 or more | most |");
+            s.AppendLine("|---|---|---|---|---|");
+            foreach (var box in firstBoxes)
+                s.AppendLine(Inv($"| {box.Box} | {box.Mean:0.00} | {box.TwoOrMore:P1} | {box.ThreeOrMore:P1} | {box.Most} |"));
+            s.AppendLine();
+        }
+
+        s.AppendLine("| day | coins | gems | unspent power points | points the owned draskers still need for level 9 | draskers owned | upgrades | abilities | skins | highest trophies | road items | pass level |");
+        s.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (int d in BalanceDays.Where(d => d <= days))
         {
             DaySnapshot[] at = runs.Select(r => r.Days[d - 1]).ToArray();
-            s.AppendLine(Inv($"| {d} | {Mid(at.Select(x => x.Coins))} | {Mid(at.Select(x => x.Gems))} | {Mid(at.Select(x => x.UnspentPoints))} | {Mid(at.Select(x => x.Owned))} | {Mid(at.Select(x => x.Upgrades))} | {Mid(at.Select(x => x.Abilities))} | {Mid(at.Select(x => x.Skins))} | {Mid(at.Select(x => x.MaxTrophies))} | {Mid(at.Select(x => x.RoadClaimed))} | {Mid(at.Select(x => x.PassLevel))} |"));
+            s.AppendLine(Inv($"| {d} | {Mid(at.Select(x => x.Coins))} | {Mid(at.Select(x => x.Gems))} | {Mid(at.Select(x => x.UnspentPoints))} | {Mid(at.Select(x => x.PointsToLevelNine))} | {Mid(at.Select(x => x.Owned))} | {Mid(at.Select(x => x.Upgrades))} | {Mid(at.Select(x => x.Abilities))} | {Mid(at.Select(x => x.Skins))} | {Mid(at.Select(x => x.MaxTrophies))} | {Mid(at.Select(x => x.RoadClaimed))} | {Mid(at.Select(x => x.PassLevel))} |"));
         }
         s.AppendLine();
 

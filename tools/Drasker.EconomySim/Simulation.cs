@@ -96,15 +96,17 @@ public sealed partial class Simulation
     private DaySnapshot Snapshot(int day)
     {
         var byRarity = new int[7];
-        int points = 0, abilities = 0, skins = 0;
+        int points = 0, needed = 0, abilities = 0, skins = 0;
         foreach (var (id, save) in PlayerData.Draskers)
         {
+            for (int level = save.Level; level < GameData.STAR_POWER_LEVEL; level++)
+                needed += UpgradeCost.ForLevel(level).Points;
             byRarity[(int)GameData.DraskersDictionary[id].Rarity]++;
             points += save.Points;
             abilities += save.Gadget.Count(g => g) + save.StarPower.Count(s => s);
             skins += save.Skins.Count(s => s) - 1;
         }
-        return new DaySnapshot(day, PlayerData.Coins, PlayerData.Gems, points, PlayerData.Draskers.Count, byRarity,
+        return new DaySnapshot(day, PlayerData.Coins, PlayerData.Gems, points, needed, PlayerData.Draskers.Count, byRarity,
             PlayerData.MaxTrophies, PlayerData.Data.LastClaimedTrophyRewardID + 1, PlayerData.DraskPassLevel, upgrades,
             abilities, skins);
     }
