@@ -8,8 +8,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
 {
     // seeds that, with the saves below and the shipped boxes, drop power points and a new drasker (big box)
     // and a gadget and the bonus gems (mega box)
-    private const string Seed = "3";
-    private const string MegaSeed = "1";
+    private static readonly string Seed = System.Environment.GetEnvironmentVariable("SEED_BIG") ?? "3";
+    private static readonly string MegaSeed = System.Environment.GetEnvironmentVariable("SEED_MEGA") ?? "1";
 
     private readonly TempHome _home = new();
 

@@ -14,6 +14,10 @@ public sealed class BoxButton : Component
     public Label? price;
     public Image? currencyIcon;
 
+    /// <summary>The countdown shown in the price pill while the box waits out its cooldown, or null.</summary>
+    private string? shownWait;
+    private float sinceCheck;
+
     protected override void Start()
     {
         Localization.OnLanguageChanged += Refresh;
@@ -39,7 +43,13 @@ public sealed class BoxButton : Component
             boxName.Text = box.GetName();
         if (price == null || currencyIcon == null)
             return;
-        if (boxType == BoxTypes.Ad)
+        shownWait = WaitCaption(box);
+        if (shownWait != null)
+        {
+            price.Text = shownWait;
+            currencyIcon.GameObject.SetActive(false);
+        }
+        else if (boxType == BoxTypes.Ad)
         {
             price.Text = BoxText.T("TID_WATCH_AD");
             currencyIcon.Sprite = sprites.Get("ui/advert");
@@ -57,6 +67,27 @@ public sealed class BoxButton : Component
             currencyIcon.GameObject.SetActive(true);
         }
         PlacePrice(price.Transform, currencyIcon.GameObject.ActiveSelf);
+    }
+
+    // a box with a cooldown redraws its countdown once a second, and its price when the wait is over
+    protected override void Update()
+    {
+        if (Box is not { CooldownMinutes: > 0 } box)
+            return;
+        sinceCheck += Host.Time.DeltaTime;
+        if (sinceCheck < 1f)
+            return;
+        sinceCheck = 0;
+        if (WaitCaption(box) != shownWait)
+            Refresh();
+    }
+
+    private string? WaitCaption(Box box)
+    {
+        if (box.CooldownMinutes <= 0)
+            return null;
+        var left = BoxSchedule.Remaining(box, (int)boxType, Host.Clock.Now);
+        return left > TimeSpan.Zero ? BoxSchedule.Caption(left) : null;
     }
 
     /// <summary>Spreads the price over the pill right of the icon, or over the whole pill when there is none.</summary>

@@ -7,7 +7,8 @@ public partial class OpenCase
     /// <summary>
     /// The box buttons' paid opening: charges the price through <see cref="PlayerData"/> and opens the box, or
     /// shows the not-enough alert and changes nothing. Refused with an alert, before any charge, while another
-    /// box is on screen or when the record cannot be opened.
+    /// box is on screen, when the record cannot be opened or while the box waits out its cooldown (which an
+    /// opening from the button starts).
     /// </summary>
     public void Open(Box box)
     {
@@ -16,7 +17,7 @@ public partial class OpenCase
             Alert(Localization.Translate[BUSY_KEY]);
             return;
         }
-        if (!IsOpenable(box))
+        if (!IsOpenable(box) || MustWait(box))
             return;
         if (!Pay(box.Currency, box.Price))
         {
@@ -26,6 +27,7 @@ public partial class OpenCase
         try
         {
             Open(box, null);
+            StartCooldown(box);
         }
         catch (Exception e)
         {
@@ -95,7 +97,15 @@ public partial class OpenCase
             Alert(BROKEN_BOX_ALERT);
             return;
         }
-        service.TryRewardedAd(() => Open(GameData.Boxes[(int)BoxTypes.Ad], null));
+        var box = GameData.Boxes[(int)BoxTypes.Ad];
+        if (MustWait(box))
+            return;
+        // the wait starts when the advert has paid, so an advert that fails costs nothing
+        service.TryRewardedAd(() =>
+        {
+            StartCooldown(box);
+            Open(box, null);
+        });
     }
 
     /// <summary>Takes <paramref name="price"/> from the counter of <paramref name="currency"/>; false (and nothing taken) when it is short or the currency is unknown.</summary>
@@ -158,15 +168,7 @@ public partial class OpenCase
     /// <summary>Counts the opening in the statistics entry of the box's catalogue position.</summary>
     private static void CountOpening(Box box)
     {
-        int index = -1;
-        for (int i = 0; i < GameData.Boxes.Count; i++)
-        {
-            if (ReferenceEquals(GameData.Boxes[i], box))
-            {
-                index = i;
-                break;
-            }
-        }
+        int index = IndexOf(box);
         var stats = PlayerData.Data?.Stats;
         if (index < 0 || stats == null)
         {

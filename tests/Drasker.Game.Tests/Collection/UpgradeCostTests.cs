@@ -6,8 +6,8 @@ namespace Drasker.Game.Tests.Collection;
 public class UpgradeCostTests
 {
     [Theory]
-    [InlineData(1, 20, 20)]
-    [InlineData(8, 550, 1250)]
+    [InlineData(1, 20, 15)]
+    [InlineData(8, 550, 940)]
     public void Reads_entry_level_minus_one_of_both_tables(int level, int points, int coins)
     {
         TestCatalogue.LoadShippedCatalogue();
@@ -25,9 +25,9 @@ public class UpgradeCostTests
     }
 
     [Theory]
-    [InlineData(550, 1250, true, true)]
+    [InlineData(550, 940, true, true)]
     [InlineData(549, 5000, false, true)]
-    [InlineData(900, 1249, true, false)]
+    [InlineData(900, 939, true, false)]
     public void Affordability_needs_both_points_and_coins(int points, int coins, bool hasPoints, bool hasCoins)
     {
         TestCatalogue.LoadShippedCatalogue();

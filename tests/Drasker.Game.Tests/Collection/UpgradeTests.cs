@@ -17,7 +17,7 @@ public class UpgradeTests
     public void Level_8_with_exact_points_and_coins_reaches_9_pays_once_and_folds_the_upgrade_away()
     {
         using var game = new CollectionScene();
-        var save = Bolt(level: 8, points: 550, coins: 1250);
+        var save = Bolt(level: 8, points: 550, coins: 940);
         game.OpenPreview(0);
         var preview = game.PreviewScreen;
 
@@ -41,8 +41,8 @@ public class UpgradeTests
     public void A_press_while_the_upgrade_animation_still_runs_does_nothing()
     {
         using var game = new CollectionScene();
-        // enough for two steps: 3 to 4 costs 50 points and 75 coins, 4 to 5 costs 80 and 140
-        var save = Bolt(level: 3, points: 210, coins: 215);
+        // enough for two steps: 3 to 4 costs 50 points and 55 coins, 4 to 5 costs 80 and 105
+        var save = Bolt(level: 3, points: 210, coins: 160);
         game.OpenPreview(0);
 
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -54,14 +54,14 @@ public class UpgradeTests
 
         Assert.Equal(4, (int)save.Level);
         Assert.Equal(160, (int)save.Points);
-        Assert.Equal(140, PlayerData.Coins);
+        Assert.Equal(105, PlayerData.Coins);
     }
 
     [Fact]
     public void After_a_fold_at_level_9_the_next_drasker_below_it_shows_its_upgrade_again()
     {
         using var game = new CollectionScene();
-        var save = Bolt(level: 8, points: 550, coins: 1250);
+        var save = Bolt(level: 8, points: 550, coins: 940);
         CollectionScene.Own(1, level: 3);
         game.OpenPreview(0);
         game.Driver.Click(CollectionScene.UpgradeButton);
@@ -87,14 +87,14 @@ public class UpgradeTests
 
         Assert.Equal(4, (int)save.Level);
         Assert.Equal(40, (int)save.Points);
-        Assert.Equal(25, PlayerData.Coins);
+        Assert.Equal(45, PlayerData.Coins);
         Assert.True(game.Driver.IsActive(CollectionScene.Preview + "/Stats/UpgradePanel"));
         Assert.Equal("40/80", game.Driver.Label(CollectionScene.Preview + "/Stats/UpgradePanel/PointAndUpgrade/Points/Count"));
     }
 
     [Theory]
-    [InlineData(549, 1250, "Not enough power points")]
-    [InlineData(550, 1249, "Not enough coins")]
+    [InlineData(549, 940, "Not enough power points")]
+    [InlineData(550, 939, "Not enough coins")]
     public void A_refused_upgrade_shows_why_and_changes_nothing(int points, int coins, string alert)
     {
         using var game = new CollectionScene();

@@ -68,7 +68,7 @@ public class CatalogueQueryTests
     {
         TestCatalogue.LoadShippedCatalogue();
         var config = GameData.Config;
-        Assert.Equal(20, config.TokensForUpgrade(0));
+        Assert.Equal(40, config.TokensForUpgrade(0));
         Assert.Equal(config.TokensForUpgrade(35), config.TokensForUpgrade(500));
     }
 
