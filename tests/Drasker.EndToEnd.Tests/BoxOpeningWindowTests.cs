@@ -6,10 +6,11 @@ namespace Drasker.EndToEnd.Tests;
 [Trait("Category", "Window")]
 public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
 {
-    // seeds that, with the saves below and the shipped boxes, drop power points and a new drasker (big box)
-    // and a gadget and the bonus gems (mega box)
-    private static readonly string Seed = System.Environment.GetEnvironmentVariable("SEED_BIG") ?? "3";
-    private static readonly string MegaSeed = System.Environment.GetEnvironmentVariable("SEED_MEGA") ?? "1";
+    // seeds that, with the saves below and the shipped boxes, drop power points and a new drasker (big box: a rare
+    // one) and a gadget, a new drasker and the bonus gems (mega box); when the boxes are tuned, SEED_BIG and
+    // SEED_MEGA try other seeds without a rebuild
+    private static readonly string Seed = System.Environment.GetEnvironmentVariable("SEED_BIG") ?? "6";
+    private static readonly string MegaSeed = System.Environment.GetEnvironmentVariable("SEED_MEGA") ?? "23";
 
     private readonly TempHome _home = new();
 

@@ -39,10 +39,10 @@ public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFi
 
         var after = ReadSave();
         var drasker = after.Draskers.Single(d => d.ID == 0);
-        // one upgrade from level 1 (20 points, 20 coins) although the button was pressed twice
+        // one upgrade from level 1 (20 points, 15 coins) although the button was pressed twice
         Assert.Equal(2, (int)drasker.Level);
         Assert.Equal(5, (int)drasker.Points);
-        Assert.Equal(80, after.Coins);
+        Assert.Equal(85, after.Coins);
         Assert.Equal((0, 1), (after.MainDrasker.Key, after.MainDrasker.Value));
 
         foreach (var name in Enumerable.Range(1, 9).Select(n => $"collection-0{n}-"))

@@ -69,6 +69,8 @@ public sealed class OnlineWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
             "wait 0.3",
             "expect-label Canvas/DeveloperMenu/Content/Chosen/Drasker/Skins SKINS4",
             $"screenshot {_home.File("developer.png")}",
+            "click Canvas/DeveloperMenu/Content/Chosen/NewOffers",
+            "wait 0.3",
             "key Escape",
             "wait 0.5",
             "expect-active Canvas/MainPanel",

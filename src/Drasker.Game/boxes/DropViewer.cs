@@ -21,6 +21,9 @@ public abstract class DropViewer : Component, IPointerClickHandler
     private Button? _button;
     private Routine? unlock;
     private Action? pendingTap;
+    // the frame the entrance began: the pointer's tap that showed the panel (the point card shows its next drop
+    // within the tap that hid it) reaches this panel's click handler too, and must not also complete the entrance
+    private long enteredAt = -1;
 
     /// <summary>The panel's own button, found once on first use.</summary>
     public Button? Button => _button ??= GameObject.GetComponent<Button>();
@@ -52,7 +55,9 @@ public abstract class DropViewer : Component, IPointerClickHandler
 
     /// <summary>
     /// Ends the entrance at once: the card at its place, the panel's own reveal done. The panel takes taps from
-    /// the next frame, so the tap that got here never also moves on.
+    /// the next frame, so the tap that got here never also moves on (it unlocks at the end of this frame: a
+    /// routine waiting a plain frame would step only after the next frame's updates, too late for a key pressed
+    /// then).
     /// </summary>
     public void CompleteEntrance()
     {
@@ -62,7 +67,7 @@ public abstract class DropViewer : Component, IPointerClickHandler
         FinishEntrance();
         StopRoutine(unlock);
         if (Button is { } button)
-            unlock = StartRoutine(UnlockAfter(button, null));
+            unlock = StartRoutine(UnlockAfter(button, new WaitForEndOfFrame()));
     }
 
     /// <summary>What a panel's entrance has beyond the card's pop-in (a filling bar, a reveal), brought to its end.</summary>
@@ -73,7 +78,7 @@ public abstract class DropViewer : Component, IPointerClickHandler
     // while the button still refuses taps, the pointer's tap reaches the panel here
     void IPointerClickHandler.OnPointerClick(PointerEventData data)
     {
-        if (IsEntering)
+        if (IsEntering && Host.Time.FrameCount != enteredAt)
             CompleteEntrance();
     }
 
@@ -97,11 +102,12 @@ public abstract class DropViewer : Component, IPointerClickHandler
             return;
         button.Interactable = false;
         IsEntering = true;
+        enteredAt = Host.Time.FrameCount;
         StopRoutine(unlock);
         unlock = StartRoutine(UnlockAfter(button, new WaitForSeconds(delay)));
     }
 
-    /// <summary>Makes the panel take taps after <paramref name="wait"/> (null: the next frame).</summary>
+    /// <summary>Makes the panel take taps after <paramref name="wait"/>.</summary>
     private IEnumerator UnlockAfter(Button button, object? wait)
     {
         yield return wait;

@@ -49,7 +49,7 @@ public static partial class ShopBuilder
         var header = Node(screen, "Header", V(0.5f, 1), V(0, HEADER_HEIGHT), V(0, 0), V(0.5f, 1));
         header.Transform.AnchorMin = V(0, 1);
         header.Transform.AnchorMax = V(1, 1);
-        header.AddComponent<ShopHeaderFit>();
+        header.AddComponent<ShrinkToFit>().stretched = true;
         IconButton(header, "Back", UiSprites.ButtonBlue, UiSprites.Back, V(0, 0.5f), V(120, 110), V(28, 0), () => Navigator.Instance?.Back());
         TitleRibbon(header, "TID_SHOP");
 

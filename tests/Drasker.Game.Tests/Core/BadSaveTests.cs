@@ -92,7 +92,6 @@ public sealed class BadSaveTests : IDisposable
         { "invalid json", null, "{\"Coins\":777,\"Draskers\":[" },
         { "unknown main drasker", s => s["MainDrasker"] = new JsonObject { ["Key"] = 999, ["Value"] = 0 }, null },
         { "repeated drasker", s => s["Draskers"]!.AsArray().Add(StartupTests.Drasker(0)), null },
-        { "unparsable cooldown", s => s["MinigameCooldown"] = new JsonArray("", "31/31/2026"), null },
         { "no draskers", s => s.Remove("Draskers"), null },
         { "drasker missing from the catalogue", s => s["Draskers"]!.AsArray().Add(StartupTests.Drasker(500)), null },
         { "wrong type", s => s["Coins"] = "lots", null },
@@ -123,7 +122,7 @@ public sealed class BadSaveTests : IDisposable
     [Fact]
     public void The_mail_names_the_record_when_one_was_read_and_nothing_when_none_was()
     {
-        WriteSave(s => s["MinigameCooldown"] = new JsonArray("never", ""));
+        WriteSave(s => s["Draskers"]!.AsArray().Add(StartupTests.Drasker(0)));
         using (Start())
             Assert.EndsWith("\nSave", mail.Mails[0].Body);
 

@@ -63,8 +63,8 @@ internal sealed class GameRun : IDisposable
         Step();
     }
 
-    /// <summary>A player with money and three draskers, written with the game's own record and store.</summary>
-    public static void WriteSave(string persistent, int coins = 1000, int gems = 200)
+    /// <summary>A player with money and three draskers (or <paramref name="draskers"/>), written with the game's own record and store.</summary>
+    public static void WriteSave(string persistent, int coins = 1000, int gems = 200, (int Id, int Level)[]? draskers = null)
     {
         PlayerData.ResetForTests();
         GameData.Initialize(new JsonResourceLoader(JsonResourceLoader.FindDefaultRoot()));
@@ -76,7 +76,7 @@ internal sealed class GameRun : IDisposable
             Language = Languages.EN,
             DraskPassVersion = GameData.DraskPassVersion,
         };
-        foreach (var (id, level) in new[] { (0, 8), (1, 9), (2, 1) })
+        foreach (var (id, level) in draskers ?? [(0, 8), (1, 9), (2, 1)])
             save.Draskers.Add(new DraskerSave(id) { Level = level });
         Directory.CreateDirectory(persistent);
         var store = new SaveStore(Path.Combine(persistent, "save.json"), new FilePreferences(Path.Combine(persistent, "preferences.json")), new SystemClock());

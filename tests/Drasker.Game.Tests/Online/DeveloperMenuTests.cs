@@ -35,6 +35,28 @@ public sealed class DeveloperMenuTests
     }
 
     [Fact]
+    public void New_shop_offers_draw_a_fresh_set_even_before_the_shop_was_ever_opened()
+    {
+        using var game = OpenMenu();
+        for (int id = 1; id <= 3; id++)
+            if (GameData.DraskersDictionary.ContainsKey(id) && !PlayerData.Draskers.ContainsKey(id))
+                PlayerData.Draskers.Add(id, new DraskerSave(id));
+        PlayerData.SkinsSave = [];
+        PlayerData.NextSkinsRefresh = game.Host.Clock.Now.AddYears(-1);
+
+        game.Click(MENU + "/Content/Chosen/NewOffers");
+
+        Assert.NotEmpty(PlayerData.SkinsSave);
+        Assert.Equal(game.Host.Clock.Now.Date.AddDays(1), PlayerData.NextSkinsRefresh);
+        Assert.Equal("New shop offers until midnight", GameManager.LastAlert);
+        // the shop, opened afterwards, shows the very offers the menu drew
+        var offers = PlayerData.SkinsSave.Select(o => (o.draskerID, o.skinID)).ToList();
+        Navigator.Instance!.Open(ScreenNames.SHOP);
+        game.Step(3);
+        Assert.Equal(offers, PlayerData.SkinsSave.Select(o => (o.draskerID, o.skinID)));
+    }
+
+    [Fact]
     public void The_toggle_shows_ownership_and_unticking_removes_a_drasker_but_never_the_main_one()
     {
         using var game = OpenMenu();

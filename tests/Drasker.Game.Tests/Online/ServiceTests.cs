@@ -32,6 +32,31 @@ public sealed class ServiceTests
         Assert.Single(PlayerData.Data.RedeemedCodes);
     }
 
+    [Fact]
+    public async Task Presses_while_a_code_is_checked_wait_for_that_check_and_pay_once()
+    {
+        await using var service = await OnlineGame.StartService();
+        await service.CommandAsync("codes", "add", "TWICE", "--coins", "70");
+        using var online = new OnlineGame(service.BaseAddress.ToString());
+        int coins = PlayerData.Coins;
+        OnlineBuilder.OpenRewardCodes();
+        online.Game.Step();
+        online.Game.Get<InputField>("Canvas/RewardCodes/Card/Input").Text = "twice";
+
+        online.Game.Click("Canvas/RewardCodes/Card/Redeem");
+        // the greyed button takes no press; the keyboard's Enter reaches the panel's action all the same
+        online.Game.Click("Canvas/RewardCodes/Card/Redeem");
+        BonusManager.Instance!.RedeemCode();
+        online.Game.Step();
+        BonusManager.Instance!.RedeemCode();
+        online.Game.Driver.WaitFor(() => { online.Game.Step(); return !BonusManager.Instance!.IsRedeeming; }, 20, "the code check");
+        online.Game.StepSeconds(1.2);
+
+        Assert.Equal(coins + 70, PlayerData.Coins);
+        Assert.Single(PlayerData.Data.RedeemedCodes);
+        Assert.Contains("+70", GameManager.LastAlert);
+    }
+
     [Theory]
     [InlineData("NOSUCHCODE")]
     [InlineData("")]

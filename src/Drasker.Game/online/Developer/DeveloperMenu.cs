@@ -78,6 +78,22 @@ public sealed class DeveloperMenu : Component
         PlayerData.InvokeAll();
     }
 
+    /// <summary>
+    /// Draws a new set of the shop's offers of the day, due at the next midnight (the shop is built first if it
+    /// has not been opened yet), and says so on the alert line.
+    /// </summary>
+    public void NewShopOffers()
+    {
+        var shop = Navigator.Instance?.Ensure(ScreenNames.SHOP)?.GetComponent<Shop>();
+        if (shop == null)
+        {
+            Log.Warning("Developer menu: there is no shop to refresh");
+            return;
+        }
+        shop.DebugRefresh();
+        GameManager.Alert("New shop offers until midnight");
+    }
+
     private static void Fill(List<bool> flags, int count)
     {
         while (flags.Count < count) flags.Add(true);

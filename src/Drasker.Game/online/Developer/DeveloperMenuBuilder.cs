@@ -60,9 +60,12 @@ public static partial class OnlineBuilder
 
         Field(side, "Coins", "Coins", V(0, -500), menu.OnCoinsChanged);
         Field(side, "Gems", "Gems", V(0, -594), menu.OnGemsChanged);
-        var all = Button(side, "UnlockAll", "Unlock everything", UiSprites.ButtonRed, new(520, 110), OnClickAudio.click, UiFont.Button);
-        all.Transform.Place(new(0.5f, 0), new(520, 110), new(0, 40), new(0.5f, 0));
+        var all = Button(side, "UnlockAll", "Unlock everything", UiSprites.ButtonRed, new(340, 110), OnClickAudio.click, UiFont.Button);
+        all.Transform.Place(new(0.5f, 0), new(340, 110), new(-180, 40), new(0.5f, 0));
         all.OnClick.AddListener(menu.UnlockAll);
+        var offers = Button(side, "NewOffers", "New shop offers", UiSprites.ButtonBlue, new(340, 110), OnClickAudio.click, UiFont.Button);
+        offers.Transform.Place(new(0.5f, 0), new(340, 110), new(180, 40), new(0.5f, 0));
+        offers.OnClick.AddListener(menu.NewShopOffers);
 
         screen.SetActive(false);
         return screen;
