@@ -24,6 +24,7 @@ public sealed class ScriptParserTests
     [InlineData("frames 1.5", "whole number")]
     [InlineData("click", "click PATH")]
     [InlineData("click A B", "click PATH")]
+    [InlineData("hover", "hover PATH")]
     [InlineData("drag Demo/List 0", "drag PATH DX DY")]
     [InlineData("drag Demo/List up down", "two numbers")]
     [InlineData("type Demo/Input", "type PATH TEXT")]

@@ -145,6 +145,34 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_caret_follows_the_text_down_the_lines_of_a_wrapping_field()
+    {
+        using var d = InputScene(f =>
+        {
+            f.Transform.SizeDelta = new(400, 240);
+            f.TextComponent!.WordWrap = true;
+            f.TextComponent.Alignment = TextAnchor.UpperLeft;
+        });
+        d.Step();
+        var field = d.Get<InputField>("Canvas/Name");
+        var label = field.TextComponent!;
+        d.Type("Canvas/Name", "The roulette stopped between two prizes and then again");
+        d.Step();
+        Assert.True(label.LineCount >= 2);
+        var caret = d.Object("Canvas/Name/Text/Caret").Transform;
+        var rect = label.Transform.Rect;
+        float line = d.Backend.Fonts.LineHeight(label.FontSizeUsed) * label.LineSpacing;
+        // on the last line, not in the middle of the box, and inside it
+        Assert.Equal(rect.YMax - (label.LineCount - 0.5f) * line, caret.AnchoredPosition.Y, 1);
+        Assert.InRange(caret.AnchoredPosition.X, rect.X, rect.XMax);
+
+        // Home takes it to the first line's start
+        d.PressKey(Key.Home);
+        d.Step();
+        Assert.Equal(new Vector2(rect.X, rect.YMax - line / 2), caret.AnchoredPosition);
+    }
+
+    [Fact]
     public void Integer_input_keeps_digits_and_one_leading_minus()
     {
         using var d = InputScene(f => f.ContentType = ContentType.IntegerNumber);

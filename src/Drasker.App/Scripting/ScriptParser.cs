@@ -5,7 +5,7 @@ namespace Drasker.App.Scripting;
 
 /// <summary>
 /// Reads an input script: one command a line, blank lines and lines starting with '#' skipped.
-/// Verbs: wait SECONDS · frames N · click PATH · drag PATH DX DY · type PATH TEXT · key NAME · screenshot FILE ·
+/// Verbs: wait SECONDS · frames N · click PATH · hover PATH · drag PATH DX DY · type PATH TEXT · key NAME · screenshot FILE ·
 /// expect-active PATH · expect-inactive PATH · wait-inactive PATH [SECONDS] · expect-label PATH TEXT · expect-hover PATH · quit. Paths are scene paths and contain no spaces.
 /// </summary>
 public static class ScriptParser
@@ -44,6 +44,7 @@ public static class ScriptParser
                 if (!int.TryParse(c.Arg(0), NumberStyles.None, CultureInfo.InvariantCulture, out _)) throw new ScriptException($"{where}: frames wants a whole number, not '{c.Arg(0)}'");
                 break;
             case "click": Need(1, 1, "click PATH"); break;
+            case "hover": Need(1, 1, "hover PATH"); break;
             case "drag":
                 Need(3, 3, "drag PATH DX DY");
                 if (!TryNumber(c.Arg(1), out _) || !TryNumber(c.Arg(2), out _)) throw new ScriptException($"{where}: drag wants two numbers after the path");

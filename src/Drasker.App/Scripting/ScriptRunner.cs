@@ -125,6 +125,12 @@ public sealed partial class ScriptRunner
                 QueueClick(Centre(cmd.Arg(0)));
                 _gesture.Dequeue()(input);
                 return true;
+            case "hover":
+                // the pointer rests there, unpressed, until the next gesture moves it
+                var over = Centre(cmd.Arg(0));
+                _gesture.Enqueue(i => Move(i, over, down: false));
+                _gesture.Dequeue()(input);
+                return true;
             case "drag":
                 ScriptParser.TryNumber(cmd.Arg(1), out var dx);
                 ScriptParser.TryNumber(cmd.Arg(2), out var dy);

@@ -199,16 +199,13 @@ public class InputField : Selectable, ITextInputHandler, IPointerClickHandler
         if (_caretImage == null || TextComponent == null) return;
         var label = TextComponent;
         float size = label.FontSizeUsed;
-        float width = Host.Backend.Fonts.MeasureWidth(_text.AsSpan(0, _caret), size);
-        float full = Host.Backend.Fonts.MeasureWidth(_text, size);
-        var rect = label.Transform.Rect;
-        int column = (int)label.Alignment % 3;
-        float left = column switch { 0 => rect.X, 1 => rect.X + (rect.Width - full) / 2, _ => rect.XMax - full };
+        // the label knows its line breaks: in a wrapping field the caret follows the text down its lines
+        var place = label.CaretPlace(_caret);
         var t = _caretImage.Transform;
         t.AnchorMin = t.AnchorMax = label.Transform.Pivot;
         t.Pivot = new Vector2(0, 0.5f);
         t.SizeDelta = new Vector2(CaretWidth, size * 1.1f);
-        t.AnchoredPosition = new Vector2(left + width, rect.Y + rect.Height / 2);
+        t.AnchoredPosition = place;
         _caretImage.Color = CaretColor;
     }
 }

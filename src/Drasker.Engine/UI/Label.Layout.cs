@@ -149,6 +149,37 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>Where a caret before character <paramref name="index"/> of the shown text stands, in the label's own
+    /// rectangle (<see cref="RectTransform.Rect"/>, y up): the x of that place and the middle of its line, with the
+    /// label's alignment and line breaks. Past the end it stands after the last character.</summary>
+    public Vector2 CaretPlace(int index)
+    {
+        EnsureLayout();
+        var rect = Transform.Rect;
+        float lh = LineHeight(_usedSize);
+        float top = _alignment switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + _blockHeight,
+            _ => rect.Center.Y + _blockHeight / 2,
+        };
+        index = Math.Clamp(index, 0, _shown.Length);
+        int line = 0;
+        for (int i = 1; i < _lines.Count; i++)
+        {
+            if (_lines[i].Start > index) break;
+            line = i;
+        }
+        int start = _lines.Count > 0 ? _lines[line].Start : 0;
+        float lineW = _lines.Count > 0 ? _lineWidths[line] : 0;
+        int column = (int)_alignment % 3;
+        float left = column switch { 0 => rect.X, 1 => rect.X + (rect.Width - lineW) / 2, _ => rect.XMax - lineW };
+        float x = index > start ? Fonts.MeasureWidth(_shown.AsSpan(start, index - start), _usedSize) : 0;
+        // an empty label still has its one line, where the first character will go
+        float middle = _lines.Count > 0 ? top - line * lh - lh / 2 : top - lh / 2;
+        return new Vector2(left + x, middle);
+    }
+
     protected internal override void Populate(RenderContext ctx)
     {
         EnsureLayout();

@@ -8,7 +8,8 @@ public static partial class BoxesBuilder
     /// <summary>Widths of the two views and of their number columns, in canvas units.</summary>
     private const float POPUP_WIDTH = 1000, TIP_WIDTH = 820, POPUP_COLUMN = 210, TIP_COLUMN = 170, COLUMN_GAP = 14;
 
-    private static readonly Color OddsCard = new(22, 32, 86, 248);
+    /// <summary>Opaque: the tooltip has no dimmed backdrop, and the main drasker must not show through its figures.</summary>
+    private static readonly Color OddsCard = new(14, 19, 52, 255);
 
     /// <summary>The odds presenter on the opening screen's root; its pop-up and tooltip are built on first use.</summary>
     private static OddsPresenter BuildOdds(GameObject root)
@@ -84,7 +85,8 @@ public static partial class BoxesBuilder
         float width = detailed ? POPUP_WIDTH : TIP_WIDTH;
         float column = detailed ? POPUP_COLUMN : TIP_COLUMN;
         float pad = OddsView.PAD;
-        var card = BoxLook.Image(holder, "Card", UiSprites.Panel, new Vector2(width, 600), Vector2.Zero, sliced: true);
+        // the light panel, tinted: the dark one is see-through
+        var card = BoxLook.Image(holder, "Card", UiSprites.PanelLight, new Vector2(width, 600), Vector2.Zero, sliced: true);
         card.Color = OddsCard;
         var face = card.GameObject;
         view.card = card.Transform;

@@ -15,7 +15,7 @@ public static class HistoryBuilder
     private const float LIST_WIDTH = 1040, LUCK_WIDTH = 780, PANEL_HEIGHT = 880, MARGIN = 40;
     private const float ROW_WIDTH = 1000, ROW_HEIGHT = 96, ROW_GAP = 8;
     private const float VIEWPORT_HEIGHT = PANEL_HEIGHT - 110;
-    private const float CHART_WIDTH = 610, CHART_HEIGHT = 220;
+    private const float CHART_WIDTH = 610, CHART_HEIGHT = 200, CHART_STEP = 304;
 
     public static void Build(GameUi ui)
     {
@@ -178,8 +178,8 @@ public static class HistoryBuilder
         history.peaks = new Label[2];
         for (int c = 0; c < 2; c++)
         {
-            float top = -112 - c * 324;
-            var block = Node(luck, "Chart" + c, V(0.5f, 1), V(LUCK_WIDTH - 60, 310), V(0, top), V(0.5f, 1));
+            float top = -112 - c * CHART_STEP;
+            var block = Node(luck, "Chart" + c, V(0.5f, 1), V(LUCK_WIDTH - 60, CHART_STEP - 14), V(0, top), V(0.5f, 1));
             var caption = Text(block, "Caption", "", 32, V(0, 1), V(LUCK_WIDTH - 60, 48), V(0, 0), TextAnchor.MiddleLeft, colors[c]);
             caption.Transform.Pivot = V(0, 1);
             caption.GameObject.AddComponent<Translator>().TranslateKey = captions[c];
@@ -201,32 +201,43 @@ public static class HistoryBuilder
             zero.Transform.Pivot = V(0, 1);
         }
 
-        // under the charts: which openings the x axis runs over, and what the two lines mean
-        float axisTop = -112 - 2 * 324 + 4;
-        var axis = Node(luck, "Axis", V(1, 1), V(CHART_WIDTH, 40), V(-50, axisTop), V(1, 1));
-        Text(axis, "Start", "1", 26, V(0, 0.5f), V(80, 36), V(0, 0), TextAnchor.MiddleLeft, UiColors.Caption, outline: false).Transform.Pivot = V(0, 0.5f);
-        var caption2 = Text(axis, "Caption", "", 26, V(0.5f, 0.5f), V(CHART_WIDTH - 200, 36), default, TextAnchor.MiddleCenter, UiColors.Caption, outline: false);
+        // under the charts: which openings the x axis runs over, and what the two lines mean; long languages
+        // take a second line rather than a size too small to read
+        float axisTop = -112 - 2 * CHART_STEP + 4;
+        var axis = Node(luck, "Axis", V(1, 1), V(CHART_WIDTH, 60), V(-50, axisTop), V(1, 1));
+        Text(axis, "Start", "1", 26, V(0, 1), V(80, 36), V(0, 0), TextAnchor.MiddleLeft, UiColors.Caption, outline: false).Transform.Pivot = V(0, 1);
+        var caption2 = Text(axis, "Caption", "", 24, V(0.5f, 1), V(CHART_WIDTH - 160, 60), default, TextAnchor.UpperCenter, UiColors.Caption, outline: false);
+        caption2.Transform.Pivot = V(0.5f, 1);
+        Readable(caption2);
         caption2.GameObject.AddComponent<Translator>().TranslateKey = "TID_HISTORY_AXIS";
-        var end = Text(axis, "End", "1", 26, V(1, 0.5f), V(100, 36), V(0, 0), TextAnchor.MiddleRight, UiColors.Caption, outline: false);
-        end.Transform.Pivot = V(1, 0.5f);
+        var end = Text(axis, "End", "1", 26, V(1, 1), V(100, 36), V(0, 0), TextAnchor.MiddleRight, UiColors.Caption, outline: false);
+        end.Transform.Pivot = V(1, 1);
         history.axisEnd = end;
 
-        var legend = Node(luck, "Legend", V(0.5f, 0), V(LUCK_WIDTH - 60, 50), V(0, 26), V(0.5f, 0));
-        LegendItem(legend, "Got", UiColors.Text, 8, "TID_HISTORY_LEGEND_GOT", -170);
-        LegendItem(legend, "Expected", LuckChart.PaleBlue, 5, "TID_HISTORY_LEGEND_EXPECTED", 170);
+        var legend = Node(luck, "Legend", V(0.5f, 0), V(LUCK_WIDTH - 60, 62), V(0, 20), V(0.5f, 0));
+        LegendItem(legend, "Got", UiColors.Text, 8, "TID_HISTORY_LEGEND_GOT", -180);
+        LegendItem(legend, "Expected", LuckChart.PaleBlue, 5, "TID_HISTORY_LEGEND_EXPECTED", 180);
     }
 
     private static void LegendItem(GameObject legend, string name, Color color, float width, string key, float x)
     {
-        var item = Node(legend, name, V(0.5f, 0.5f), V(330, 50), V(x, 0));
+        var item = Node(legend, name, V(0.5f, 0.5f), V(350, 62), V(x, 0));
         var sample = Node(item, "Line", V(0, 0.5f), V(56, 30), V(0, 0), V(0, 0.5f)).AddComponent<LuckChart>();
         sample.Color = color;
         sample.Got = [0.5f, 0.5f];
         sample.Guides = 0;
         sample.Top = 1;
         sample.LineWidth = width;
-        var text = Text(item, "Text", "", 26, V(0, 0.5f), V(264, 44), V(66, 0), TextAnchor.MiddleLeft, UiColors.Caption, outline: false);
+        var text = Text(item, "Text", "", 24, V(0, 0.5f), V(280, 62), V(66, 0), TextAnchor.MiddleLeft, UiColors.Caption, outline: false);
         text.Transform.Pivot = V(0, 0.5f);
+        Readable(text);
         text.GameObject.AddComponent<Translator>().TranslateKey = key;
+    }
+
+    /// <summary>A small caption that wraps onto a second line before it shrinks, and never below a size that reads.</summary>
+    private static void Readable(Label label)
+    {
+        label.WordWrap = true;
+        label.MinFontSize = 20;
     }
 }

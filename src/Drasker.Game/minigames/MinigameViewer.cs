@@ -58,13 +58,17 @@ public sealed class MinigameViewer : Component
             SetCaption(Localization.Translate["TID_EVENT_LIST_DRASK"], false);
     }
 
+    /// <summary>The caption's width on the free button, and beside the lock (the button is 440 wide, the lock ends at 128).</summary>
+    public const float FREE_WIDTH = 400, LOCKED_WIDTH = 280, LOCKED_SHIFT = 62;
+
     private void SetCaption(string text, bool isLocked)
     {
         if (timer != null)
         {
             timer.Text = text;
-            // clear of the lock on the button's left
-            timer.Transform.AnchoredPosition = new System.Numerics.Vector2(isLocked ? 40 : 0, 0);
+            // clear of the lock on the button's left: the countdown gets the room right of it, and shrinks to fit there
+            timer.Transform.SizeDelta = timer.Transform.SizeDelta with { X = isLocked ? LOCKED_WIDTH : FREE_WIDTH };
+            timer.Transform.AnchoredPosition = new System.Numerics.Vector2(isLocked ? LOCKED_SHIFT : 0, 0);
         }
         lockPanel?.SetActive(isLocked);
         if (button != null)

@@ -84,11 +84,12 @@ public static partial class OnlineBuilder
         var back = BackHandler.On(backdrop, manager.Close);
         CloseButton(card, manager.Close);
         var title = Label(card, "Title", "TID_REPORT_PROBLEM", UiFont.Title);
-        title.Transform.Place(new(0.5f, 1), new(960, 100), new(0, -70));
+        // the title keeps some air above the first field
+        title.Transform.Place(new(0.5f, 1), new(960, 100), new(0, -36));
 
-        var email = Input(card, "Email", "TID_EMAIL", new(940, 100), new(0, 190));
+        var email = Input(card, "Email", "TID_EMAIL", new(940, 100), new(0, 175));
         email.CharacterLimit = ReportManager.MAX_MAIL;
-        var report = Input(card, "Description", "TID_DESCRIPTION", new(940, 300), new(0, -40), multiline: true);
+        var report = Input(card, "Description", "TID_DESCRIPTION", new(940, 300), new(0, -50), multiline: true);
         report.CharacterLimit = ReportManager.MAX_DESCRIPTION;
 
         var send = Button(card, "Send", "TID_SEND", UiSprites.ButtonGreen, new(420, 120), OnClickAudio.click, UiFont.Button);

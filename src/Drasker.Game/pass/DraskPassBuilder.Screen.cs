@@ -68,6 +68,8 @@ public static partial class DraskPassBuilder
         var bar = Panel(sub, "Info", V(0.5f, 1), V(1860, INFO_HEIGHT), V(0, -HEADER_HEIGHT - 8));
         bar.Transform.Pivot = V(0.5f, 1);
         var go = bar.GameObject;
+        // laid out for 16:9; a narrower window (4:3) shrinks it whole instead of cutting off both ends
+        go.AddComponent<ShrinkToFit>().neededWidth = 1920;
 
         var icon = Image(go, "LevelIcon", GameData.Config.DraskPassGreyCircle, Color.White, V(0, 0.5f), V(96, 96), V(30, 0));
         icon.PreserveAspect = true;

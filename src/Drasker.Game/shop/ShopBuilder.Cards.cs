@@ -30,7 +30,9 @@ public static partial class ShopBuilder
         viewer.buy = card;
 
         float top = advert ? -12 : -58;
-        float pictureHeight = size.Y + top - 150;
+        // the advert line takes two lines in most languages: its foot is taller, the rest moves up for it
+        float footHeight = advert ? 70 : 60, lift = footHeight - 60;
+        float pictureHeight = size.Y + top - 150 - lift;
         var light = Image(go, "Light", ShopSprites.Spotlight, Color.White, V(0.5f, 1), V(size.X - 12, pictureHeight + 10), V(0, top + 4));
         light.Transform.Pivot = V(0.5f, 1);
         viewer.rarityLight = light;
@@ -39,20 +41,20 @@ public static partial class ShopBuilder
         picture.PreserveAspect = true;
         viewer.preview = picture;
 
-        var name = Text(go, "Name", "", 28, V(0.5f, 0), V(size.X - 16, 36), V(0, 100));
+        var name = Text(go, "Name", "", 28, V(0.5f, 0), V(size.X - 16, 36), V(0, 100 + lift));
         name.Transform.Pivot = V(0.5f, 0);
         viewer.nameText = name.GameObject.AddComponent<Translator>();
         // the small captions on dark cards read without an outline, which would draw each of them eight more times
-        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74), color: UiColors.Caption, outline: false);
+        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74 + lift), color: UiColors.Caption, outline: false);
         drasker.Transform.Pivot = V(0.5f, 0);
         viewer.draskerName = drasker.GameObject.AddComponent<Translator>();
 
-        var foot = Image(go, "Foot", advert ? UiSprites.ButtonPurple : UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(size.X - 24, 60), V(0, 10), sliced: true);
+        var foot = Image(go, "Foot", advert ? UiSprites.ButtonPurple : UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(size.X - 24, footHeight), V(0, 10), sliced: true);
         foot.Transform.Pivot = V(0.5f, 0);
         var footIcon = Image(foot.GameObject, "Icon", advert ? "ui/advert" : UiSprites.Gem, Color.White, V(0, 0.5f), V(46, 46), V(10, 2));
         footIcon.Transform.Pivot = V(0, 0.5f);
         footIcon.PreserveAspect = true;
-        var footText = Text(foot.GameObject, "Text", "", advert ? 24 : 34, V(0, 0.5f), V(size.X - 24 - 70, 50), V(60, 3));
+        var footText = Text(foot.GameObject, "Text", "", advert ? 24 : 34, V(0, 0.5f), V(size.X - 24 - 66, footHeight - 8), V(58, 2));
         footText.Transform.Pivot = V(0, 0.5f);
         if (advert)
         {

@@ -34,6 +34,10 @@ public sealed class MinigameListTests
         Assert.Equal($"{minutes - 1}m 59s", scene.Caption(Minigame.Roulette));
         Assert.True(scene.Driver.IsActive(MinigameScene.Button(Minigame.Roulette) + "/Lock"));
         Assert.False(scene.Driver.Get<Button>(MinigameScene.Button(Minigame.Roulette)).Interactable);
+        // the countdown has its room right of the lock, whatever its length in a language
+        var lockIcon = scene.Driver.Object(MinigameScene.Button(Minigame.Roulette) + "/Lock/Icon").Transform.WorldRect;
+        var countdown = scene.Driver.Object(MinigameScene.Button(Minigame.Roulette) + "/Timer").Transform.WorldRect;
+        Assert.False(countdown.Overlaps(lockIcon), $"the countdown {countdown} runs over the lock {lockIcon}");
         Assert.Equal("Play!", scene.Caption(Minigame.CatchDrasker));
 
         // the device clock moved forward: the cooldown is over at the next refresh

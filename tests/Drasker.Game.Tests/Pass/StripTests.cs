@@ -24,6 +24,24 @@ public class StripTests
     }
 
     [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void The_progress_and_purchase_bar_stays_whole_in_the_window(int width, int height)
+    {
+        using var game = new PassGame(width: width, height: height);
+        game.Open();
+        var canvas = game.Driver.Object("Canvas").Transform.WorldRect;
+        foreach (var part in new[] { "LevelIcon", "Tokens", "Skip", "SkipInfo", "Premium" })
+        {
+            var rect = game.Driver.Object(PassGame.Info + "/" + part).Transform.WorldRect;
+            Assert.True(rect.X >= canvas.X && rect.XMax <= canvas.XMax, $"{part} {rect} runs out of the window {canvas}");
+        }
+        var header = game.Driver.Object(PassGame.Screen + "/Panel/Header/Back").Transform.WorldRect;
+        Assert.False(header.Overlaps(game.Driver.Object(PassGame.Info).Transform.WorldRect), "the bar runs into the header");
+    }
+
+    [Theory]
     // the column's centre this far beyond w/2 + 167.5 from the window's middle, on the right (1) or the left (-1)
     [InlineData(1, 0f, false)]
     [InlineData(1, -1f, true)]

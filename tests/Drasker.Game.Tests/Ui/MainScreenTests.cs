@@ -33,6 +33,27 @@ public sealed class MainScreenTests
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_trophy_widget_sits_between_the_header_and_the_road_tile_and_covers_neither(int width, int height)
+    {
+        using var game = new UiGame(width: width, height: height);
+        game.Step(2);
+        Rect Of(string path) => game.Driver.Object("Canvas/MainPanel/" + path).Transform.WorldRect;
+        const string widget = "TrophyRoad/TrophyWidget/Bar";
+        // the first start has the road's first reward waiting: the widget is at its widest
+        Assert.True(game.IsActive("Canvas/MainPanel/" + widget + "/Claimable"));
+        foreach (var part in new[] { widget, widget + "/Left/League", widget + "/Claimable/Icon" })
+        {
+            foreach (var other in new[] { "TrophyRoad/Icon", "TrophyRoad/Text", "Header/Settings", "Header/Gems", "Header/Gems/Plus" })
+                Assert.False(Of(part).Overlaps(Of(other)), $"{part} {Of(part)} overlaps {other} {Of(other)}");
+        }
+        Assert.False(Of("DraskPass/TokenBar").Overlaps(Of("Battle")), "the pass's token bar runs into the battle button");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
     [InlineData(1600, 1200)]
     public void The_no_internet_pop_up_pushes_the_box_row_aside_instead_of_covering_a_box(int width, int height)
     {

@@ -46,8 +46,11 @@ internal static class DraskerCardBuilder
         nameLabel.WordWrap = false;
         nameLabel.RaycastTarget = false;
         var nameTranslator = nameGo.AddComponent<Translator>();
-        var rarity = Text(dormant, "Rarity", "", 28, V(0.5f, 0), V(Size.X - 24, 38), V(0, -92));
-        rarity.Transform.Pivot = V(0.5f, 0);
+        // right under the name; a long source ("Route des trophées") takes a second line instead of a tiny size
+        var rarity = Text(dormant, "Rarity", "", 28, V(0.5f, 0), V(Size.X - 24, 80), V(0, -48), TextAnchor.UpperCenter);
+        rarity.Transform.Pivot = V(0.5f, 1);
+        rarity.WordWrap = true;
+        rarity.MinFontSize = 20;
 
         var active = Stretched(go, "Active");
         var badge = Image(active, "Level", "ui/level_badge", Color.White, V(0, 1), V(66, 66), V(4, -4));

@@ -5,12 +5,14 @@ using static Drasker.Game.UiKit;
 namespace Drasker.Game.TrophyRoad;
 
 /// <summary>
-/// Builds the main screen's trophy widget on the Trophy Road tile: a bar that grows to the left of the tile's
-/// top edge with the league emblem, the trophy count, the way to the next reward and, while one waits, its icon.
+/// Builds the main screen's trophy widget on the Trophy Road tile: a bar above the tile that grows to the left
+/// of it with the league emblem, the trophy count, the way to the next reward and, while one waits, its icon.
 /// </summary>
 internal static class TrophyWidgetBuilder
 {
     public const float HEIGHT = 74;
+    /// <summary>Room between the widget's bar and the tile's top edge.</summary>
+    public const float GAP = 4;
 
     public static TrophyRoadView? Build(GameObject mainPanel)
     {
@@ -23,7 +25,8 @@ internal static class TrophyWidgetBuilder
         // the widget shows the count itself
         tile.Find("Trophies")?.SetActive(false);
 
-        var root = Node(tile, "TrophyWidget", V(1, 1), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), V(0, -2), V(1, 0.5f));
+        // just above the tile, right-aligned with it: over the tile it would hide the top of the tile's picture
+        var root = Node(tile, "TrophyWidget", V(1, 1), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), V(0, GAP), V(1, 0));
         var bar = Image(root, "Bar", UiSprites.ButtonGrey, Color.White, V(1, 0.5f), V(TrophyRoadView.TROPHY_MIN_X, HEIGHT), default, sliced: true);
         bar.Transform.Pivot = V(1, 0.5f);
         bar.RaycastTarget = true;
@@ -59,7 +62,8 @@ internal static class TrophyWidgetBuilder
 
         var claim = Node(bar.GameObject, "Claimable", V(1, 0.5f), V(TrophyRoadView.TROPHY_MAX_X - TrophyRoadView.TROPHY_MIN_X, HEIGHT), default, V(1, 0.5f));
         var glow = Image(claim, "Glow", UiSprites.Glow, new Color(255, 250, 200, 200), V(0.5f, 0.5f), V(150, 150));
-        var icon = Image(claim, "Icon", null, Color.White, V(0.5f, 0.5f), V(84, 84), V(0, 4));
+        // centred on the bar: even at the top of its pulse it keeps clear of the settings button above
+        var icon = Image(claim, "Icon", null, Color.White, V(0.5f, 0.5f), V(84, 84));
         icon.PreserveAspect = true;
         var pulse = claim.AddComponent<Animator>();
         pulse.AddState("Pulse", new AnimationClip("Pulse", 1f, loop: true)

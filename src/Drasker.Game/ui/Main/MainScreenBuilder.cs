@@ -88,6 +88,10 @@ public static class MainScreenBuilder
         return header;
     }
 
+    /// <summary>Where the right column of tiles starts from the top: lower than the left one, so the trophy widget
+    /// fits between the header's buttons and the Trophy Road tile instead of over the tile's picture.</summary>
+    public const float RIGHT_TILES_TOP = 220;
+
     private static void BuildTiles(GameObject panel, MainScreen screen)
     {
         var tile = new Vector2(236, 190);
@@ -95,9 +99,9 @@ public static class MainScreenBuilder
         Tile(panel, "Draskers", UiSprites.Draskers, "TID_DRASKERS", UiSprites.ButtonBlue, tile, new(34, -396), ScreenNames.DRASKERS);
         Tile(panel, "Minigames", UiSprites.Minigames, "TID_MINIGAMES", UiSprites.ButtonPurple, tile, new(34, -606), ScreenNames.MINIGAMES);
 
-        var road = Tile(panel, "TrophyRoad", UiSprites.Road, "TID_TROPHY_ROAD", UiSprites.ButtonYellow, tile, new(-34, -186), ScreenNames.TROPHY_ROAD, right: true);
+        var road = Tile(panel, "TrophyRoad", UiSprites.Road, "TID_TROPHY_ROAD", UiSprites.ButtonYellow, tile, new(-34, -RIGHT_TILES_TOP), ScreenNames.TROPHY_ROAD, right: true);
         screen.Trophies = Counter(road, UiSprites.Trophy, "Trophies");
-        var pass = Tile(panel, "DraskPass", UiSprites.Pass, "TID_DRASK_PASS", UiSprites.ButtonPurple, tile, new(-34, -396), ScreenNames.DRASK_PASS, right: true);
+        var pass = Tile(panel, "DraskPass", UiSprites.Pass, "TID_DRASK_PASS", UiSprites.ButtonPurple, tile, new(-34, -RIGHT_TILES_TOP - 210), ScreenNames.DRASK_PASS, right: true);
         screen.PassTier = Counter(pass, UiSprites.Token, "Tier");
 
         var battle = UiKit.Button(panel, "Battle", "TID_BATTLE", UiSprites.ButtonYellow, new(420, 170), OnClickAudio.menu, UiFont.Title);

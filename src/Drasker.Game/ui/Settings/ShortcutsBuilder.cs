@@ -6,7 +6,7 @@ namespace Drasker.Game;
 public static class ShortcutsBuilder
 {
     public const string NAME = "Shortcuts";
-    private const float ROW_HEIGHT = 84, ROW_STEP = 96, CAP = 190, CAP_GAP = 16, KEYS_WIDTH = 2 * CAP + CAP_GAP;
+    private const float ROW_HEIGHT = 90, ROW_STEP = 98, CAP = 190, CAP_GAP = 16, KEYS_WIDTH = 2 * CAP + CAP_GAP;
 
     /// <summary>Each shortcut: its keys (plain names or language keys, with the width of their caps) and what it does.</summary>
     private static readonly ((string Name, float Width)[] Keys, string Text)[] Rows =
@@ -26,10 +26,10 @@ public static class ShortcutsBuilder
         void Close() => popup.SetActive(false);
         UiKit.CloseButton(sheet, Close);
         var title = UiKit.Label(sheet, "Title", "TID_SHORTCUTS_TITLE", UiFont.Title);
-        title.Transform.Place(new(0.5f, 1), new(1100, 100), new(0, -36), new(0.5f, 1));
+        title.Transform.Place(new(0.5f, 1), new(1100, 100), new(0, -30), new(0.5f, 1));
 
         var list = sheet.Scene.Create("List", sheet);
-        list.Transform.Place(new(0.5f, 1), new(1260, Rows.Length * ROW_STEP), new(0, -150), new(0.5f, 1));
+        list.Transform.Place(new(0.5f, 1), new(1260, Rows.Length * ROW_STEP), new(0, -140), new(0.5f, 1));
         for (int i = 0; i < Rows.Length; i++)
             Row(list, i, Rows[i].Keys, Rows[i].Text);
 
