@@ -5,7 +5,7 @@ namespace Drasker.EndToEnd.Tests;
 
 /// <summary>
 /// Battles in the real window, from the main screen to three battles and their result, at 1920×1080 in English and at
-/// 1280×720 in Russian. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// 1280×720 in Russian. Set DRASKER_E2E_SHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class BattleWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
@@ -51,7 +51,7 @@ public sealed class BattleWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
 
     private void Keep(string tag)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);

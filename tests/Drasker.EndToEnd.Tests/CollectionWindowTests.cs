@@ -6,7 +6,7 @@ namespace Drasker.EndToEnd.Tests;
 /// <summary>
 /// The collection in the real window: the nickname of the first start, then (with points and coins put into
 /// the save between the two runs, as boxes would have given them) the list, the preview, an upgrade, a skin
-/// switch and the selection, seen on the main screen. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// switch and the selection, seen on the main screen. Set DRASKER_E2E_SHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
@@ -74,7 +74,7 @@ public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFi
 
     private void Keep()
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);

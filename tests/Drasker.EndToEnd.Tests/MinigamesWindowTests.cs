@@ -7,7 +7,7 @@ namespace Drasker.EndToEnd.Tests;
 /// The minigames in the real window: a catch round with a few taps and its payout, a roulette spin and its
 /// prize, then the list with both buttons counting down; in English at 1280×720 and in Russian at 1920×1080.
 /// The roulette's content is made coins only, so its prize is always on the coin panel. Set
-/// DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// DRASKER_E2E_SHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
@@ -78,7 +78,7 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
 
     private void Keep(string language)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);

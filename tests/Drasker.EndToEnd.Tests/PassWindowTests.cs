@@ -6,7 +6,7 @@ namespace Drasker.EndToEnd.Tests;
 /// <summary>
 /// The reward pass in the real window: tokens from a battle, the strip and its quest list, a free claim; then, with
 /// gems and a finished quest put into the save, the quest's claim, the premium pass, a premium claim and a jump; then a battle that moves the pass past its
-/// last tier and the tail box it earns. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// last tier and the tail box it earns. Set DRASKER_E2E_SHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
@@ -80,7 +80,7 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
 
     private void Keep(string run)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);

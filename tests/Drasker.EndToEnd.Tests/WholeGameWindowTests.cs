@@ -10,7 +10,7 @@ namespace Drasker.EndToEnd.Tests;
 /// the pass and a free tier, the trophy road's first item, a reward code and an exchange in the shop, a roulette
 /// spin, the collection, the profile and the settings; and the gallery's extras (a box's odds as tooltip and pop-up,
 /// a free and two big boxes opened, the opening history, the keyboard list, the problem report). tools/gallery/run
-/// plays the same scripts in every language at both sizes. Set DRASKER_E2E_SCREENSHOTS to a folder to keep the pictures.
+/// plays the same scripts in every language at both sizes. Set DRASKER_E2E_SHOTS to a folder to keep the pictures.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class WholeGameWindowTests(XvfbFixture x) : IDisposable, IClassFixture<XvfbFixture>
@@ -75,7 +75,7 @@ public sealed class WholeGameWindowTests(XvfbFixture x) : IDisposable, IClassFix
 
     private void Keep(string tag)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         if (string.IsNullOrEmpty(folder))
             return;
         Directory.CreateDirectory(folder);

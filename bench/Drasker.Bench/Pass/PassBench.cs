@@ -2,13 +2,18 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Drasker.Engine;
+using Drasker.Engine.Raylib;
 using Drasker.Game;
 using Drasker.Game.DraskPass;
 using static Drasker.Bench.Collection.CollectionBench;
 
 namespace Drasker.Bench.Pass;
 
-/// <summary>The pass screen with a 70-tier season: the first open, <c>Reopen</c> and a frame of scrolling.</summary>
+/// <summary>
+/// The pass screen with a 70-tier season: the first open, <c>Reopen</c> and a frame of scrolling, headless; under a
+/// display, the shipped season's screen in the 1280×720 window while its strip is dragged back and forth.
+/// Usage: xvfb-run -a dotnet run -c Release --project bench/Drasker.Bench -- pass [runs]
+/// </summary>
 internal static class PassBench
 {
     private const int TIERS = 70;
@@ -57,6 +62,64 @@ internal static class PassBench
         Console.WriteLine($"  one headless frame while the strip scrolls 18 units a frame (culling, layout, draw list): {frame:F3} ms (median of {runs}; 16.7 ms is 60 fps)");
         driver.Scene.Clear();
         Directory.Delete(resources, recursive: true);
+        Window(runs);
+    }
+
+    private static void Window(int runs)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
+            return;
+        }
+        var streaming = Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
+        var temp = Directory.CreateTempSubdirectory("drasker-bench-pass-").FullName;
+        try
+        {
+            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
+            backend.TargetFrameRate = 60;
+            using var window = Ui.MainScreenBench.NewHost(backend, temp, streaming);
+            var main = Startup.WindowBench.Measure(window, runs, warmup: 30);
+            PlayerData.DraskPassLevel = 12;
+            Navigator.Instance!.Open(ScreenNames.DRASK_PASS);
+            window.Frame();
+            var still = Startup.WindowBench.Measure(window, runs, warmup: 30);
+            var manager = DraskPassManager.Instance!;
+            manager.GameObject.AddComponent<Drag>().manager = manager;
+            var dragged = Startup.WindowBench.Measure(window, runs, warmup: 30);
+            Console.WriteLine($"  window 1280×720, 60 fps target: the main screen {main.Fps:F1} fps; the pass {still.Fps:F1} fps at rest, {dragged.Fps:F1} fps while dragged, slowest frame {dragged.Slowest:F1} ms");
+            backend.TargetFrameRate = 0;
+            var free = Startup.WindowBench.Measure(window, runs, warmup: 0);
+            Console.WriteLine($"  window, uncapped: {free.Median:F2} ms per drawn frame (median), {free.Fps:F0} fps, {window.LastDrawList.Count} draw commands; load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
+        }
+        catch (DisplayUnavailableException e)
+        {
+            Console.WriteLine($"  window: {e.Message}");
+        }
+        finally
+        {
+            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>Moves the strip 18 units a frame from one end to the other and back, as a long drag would.</summary>
+    private sealed class Drag : Component
+    {
+        public DraskPassManager manager = null!;
+        private float _step = -18;
+
+        protected override void Update()
+        {
+            var content = manager.content!;
+            float min = -(content.SizeDelta.X - manager.viewport!.Rect.Width);
+            float x = content.AnchoredPosition.X + _step;
+            if (x < min || x > 0)
+            {
+                _step = -_step;
+                x = Math.Clamp(x, min, 0);
+            }
+            content.AnchoredPosition = new Vector2(x, content.AnchoredPosition.Y);
+        }
     }
 
     /// <summary>A copy of the shipped content whose season repeats its tiers up to <paramref name="tiers"/>.</summary>

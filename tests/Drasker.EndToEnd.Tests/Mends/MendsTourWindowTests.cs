@@ -5,7 +5,7 @@ namespace Drasker.EndToEnd.Tests.Mends;
 /// <summary>
 /// The screens the mends touched, in the real window: the nickname rules, the main screen, the list, the preview
 /// and its pop-up, the profile's rename dialog and a box opening. Russian by default (Cyrillic, the longest
-/// texts); all six languages when DRASKER_E2E_SCREENSHOTS names a folder to keep the pictures in.
+/// texts); all six languages when DRASKER_E2E_SHOTS names a folder to keep the pictures in.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class MendsTourWindowTests(XvfbFixture x) : IClassFixture<XvfbFixture>
@@ -15,7 +15,7 @@ public sealed class MendsTourWindowTests(XvfbFixture x) : IClassFixture<XvfbFixt
     [WindowFact]
     public void The_touched_screens_play_through_in_every_language()
     {
-        var keep = Environment.GetEnvironmentVariable("DRASKER_E2E_SCREENSHOTS");
+        var keep = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         var languages = string.IsNullOrEmpty(keep) ? [Languages.RU] : Enum.GetValues<Languages>();
         var size = Environment.GetEnvironmentVariable("DRASKER_E2E_SIZE") ?? "1280x720";
         foreach (var language in languages)
