@@ -9,7 +9,8 @@ public sealed partial class RaylibBackend
     private readonly Stack<Rect> _clips = new();
     private DrawList? _last;
 
-    /// <summary>Draws the list in order. Consecutive quads of one texture go out as one batch (rlgl starts a new
+    /// <summary>Draws the list in order, from the opaque full-screen backdrop that hides what came before
+    /// (<see cref="DrawList.FirstShown"/>). Consecutive quads of one texture go out as one batch (rlgl starts a new
     /// draw call only when the texture changes); a clip change flushes the batch.</summary>
     public void Render(DrawList list)
     {
@@ -23,8 +24,10 @@ public sealed partial class RaylibBackend
     {
         Raylib_cs.Raylib.ClearBackground(ToRl(list.ClearColor));
         _clips.Clear();
-        foreach (ref readonly var cmd in list.Items)
+        var items = list.Items;
+        for (int i = list.FirstShown(ScreenSize); i < items.Length; i++)
         {
+            ref readonly var cmd = ref items[i];
             switch (cmd.Kind)
             {
                 case DrawKind.Quad:

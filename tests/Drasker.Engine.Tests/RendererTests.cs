@@ -140,3 +140,53 @@ public class RendererTests
         protected override void Update() => Tick?.Invoke();
     }
 }
+
+public class CoveredDrawingTests
+{
+    private static readonly Vector2 Screen = new(1280, 720);
+
+    public static TheoryData<string, int> Lists => new()
+    {
+        // a picture, then an opaque full-screen backdrop, then the screen's card: drawing starts at the backdrop
+        { "picture backdrop card", 1 },
+        // the last of two backdrops hides the first
+        { "backdrop picture backdrop card", 2 },
+        { "picture translucent card", 0 },
+        { "picture textured card", 0 },
+        { "picture short card", 0 },
+        { "picture turned card", 0 },
+        // inside a clip it covers only the clip
+        { "picture push backdrop pop card", 0 },
+        // after the clip is closed it counts again
+        { "push picture pop backdrop card", 3 },
+        // slightly past or short of the edges by a rounding error still covers every pixel
+        { "picture rounded card", 1 },
+        { "", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Drawing_starts_at_the_last_opaque_full_screen_quad_outside_clips(string commands, int first)
+    {
+        var list = new DrawList();
+        var texture = new Texture(8, 8, null);
+        var all = new Rect(0, 0, Screen.X, Screen.Y);
+        foreach (var word in commands.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (word)
+            {
+                case "picture": list.Quad(texture, new Rect(0, 0, 8, 8), all, Color.White); break;
+                case "backdrop": list.Quad(null, default, new Rect(-2, -2, Screen.X + 4, Screen.Y + 4), new Color(20, 30, 86)); break;
+                case "translucent": list.Quad(null, default, all, new Color(20, 30, 86, 254)); break;
+                case "textured": list.Quad(texture, new Rect(0, 0, 8, 8), all, Color.White); break;
+                case "short": list.Quad(null, default, new Rect(0, 0, Screen.X, Screen.Y - 2), Color.Black); break;
+                case "turned": list.Quad(null, default, new(-10, 0), new(Screen.X, -10), new(Screen.X + 10, Screen.Y), new(0, Screen.Y + 10), Color.Black); break;
+                case "rounded": list.Quad(null, default, new Rect(0.2f, -0.1f, Screen.X - 0.3f, Screen.Y - 0.1f), Color.Black); break;
+                case "push": list.PushClip(new Rect(100, 100, 200, 200)); break;
+                case "pop": list.PopClip(); break;
+                case "card": list.Quad(texture, new Rect(0, 0, 8, 8), new Rect(100, 100, 300, 300), Color.White); break;
+            }
+        }
+        Assert.Equal(first, list.FirstShown(Screen));
+    }
+}

@@ -31,4 +31,28 @@ public sealed class DrawList
     public void PushClip(Rect screen) => Add(new DrawCommand { Kind = DrawKind.PushClip, Clip = screen });
 
     public void PopClip() => Add(new DrawCommand { Kind = DrawKind.PopClip });
+
+    /// <summary>
+    /// Where drawing can start: at the last plain opaque quad that covers the whole screen outside every clip
+    /// (an opaque screen's backdrop), since nothing drawn before it shows; 0 when there is none. Saves a software
+    /// renderer the full-screen layers under an opaque screen.
+    /// </summary>
+    public int FirstShown(Vector2 screen)
+    {
+        int first = 0, depth = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            ref readonly var c = ref _items[i];
+            if (c.Kind == DrawKind.PushClip) depth++;
+            else if (c.Kind == DrawKind.PopClip) depth = Math.Max(0, depth - 1);
+            else if (c.Kind == DrawKind.Quad && depth == 0 && c.Texture == null && c.Color.A == 255 && Covers(c, screen)) first = i;
+        }
+        return first;
+    }
+
+    // an axis-aligned quad (either way round) over every pixel's centre: within half a pixel of each edge
+    private static bool Covers(in DrawCommand c, Vector2 screen) =>
+        c.TopLeft.X == c.BottomLeft.X && c.TopRight.X == c.BottomRight.X && c.TopLeft.Y == c.TopRight.Y && c.BottomLeft.Y == c.BottomRight.Y
+        && MathF.Min(c.TopLeft.X, c.TopRight.X) <= 0.5f && MathF.Max(c.TopLeft.X, c.TopRight.X) >= screen.X - 0.5f
+        && MathF.Min(c.TopLeft.Y, c.BottomLeft.Y) <= 0.5f && MathF.Max(c.TopLeft.Y, c.BottomLeft.Y) >= screen.Y - 0.5f;
 }

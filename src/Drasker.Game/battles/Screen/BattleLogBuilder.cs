@@ -86,15 +86,16 @@ public static class BattleLogBuilder
         Fill(card, "Face", UiSprites.Panel, UiColors.PanelGlass);
         var header = Node(card, "Header", V(0.5f, 1), V(WIDTH - 20, HEADER - 14), V(0, -8), V(0.5f, 1));
         Fill(header, "Back", UiSprites.Card, UiColors.Card);
+        // the pictures before the texts, as in the rows: fewer switches between the sprite atlas and the font
         var icon = Image(header, "ModeIcon", null, Color.White, V(0, 0.5f), V(84, 84), V(12, 0));
         icon.PreserveAspect = true;
-        var mode = Text(header, "Mode", "", 34, V(0, 1), V(290, 48), V(108, -6), TextAnchor.MiddleLeft);
-        var state = Text(header, "State", "", 32, V(0, 0), V(290, 44), V(108, 6), TextAnchor.MiddleLeft);
         var trophyIcon = Image(header, "TrophyIcon", UiSprites.Trophy, Color.White, V(1, 1), V(42, 42), V(-120, -8));
         trophyIcon.PreserveAspect = true;
-        var trophies = Text(header, "Trophies", "0", 34, V(1, 1), V(100, 46), V(-12, -6), TextAnchor.MiddleRight, UiColors.Gold);
         var tokenIcon = Image(header, "TokenIcon", UiSprites.Token, Color.White, V(1, 0), V(42, 42), V(-120, 8));
         tokenIcon.PreserveAspect = true;
+        var mode = Text(header, "Mode", "", 34, V(0, 1), V(290, 48), V(108, -6), TextAnchor.MiddleLeft);
+        var state = Text(header, "State", "", 32, V(0, 0), V(290, 44), V(108, 6), TextAnchor.MiddleLeft);
+        var trophies = Text(header, "Trophies", "0", 34, V(1, 1), V(100, 46), V(-12, -6), TextAnchor.MiddleRight, UiColors.Gold);
         var tokens = Text(header, "Tokens", "0", 34, V(1, 0), V(100, 46), V(-12, 6), TextAnchor.MiddleRight, UiColors.Sky);
 
         var log = card.AddComponent<T>();

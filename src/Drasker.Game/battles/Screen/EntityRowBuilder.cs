@@ -12,23 +12,25 @@ public static class EntityRowBuilder
         float width = BattleLogBuilder.WIDTH - 24;
         var row = Node(card, "Row" + index.ToString(CultureInfo.InvariantCulture), V(0.5f, 1), V(width, BattleLogBuilder.ROW), V(0, -top), V(0.5f, 1));
         var back = Fill(row, "Face", UiSprites.Pill, face);
-        float x = 8;
-        if (place is { } p)
-        {
-            var number = Plain(Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(x, 0), TextAnchor.MiddleCenter, UiColors.Caption, outline: false));
-            number.Transform.Pivot = V(0, 0.5f);
-            x += 40;
-        }
+        float x = place != null ? 48 : 8;
+        // every picture of the row before any of its texts: a software renderer pays for each switch between the
+        // sprite atlas and the font, and thirty rows drawn picture, text, picture, text cost a quarter of the frame
+        var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
+        badge.PreserveAspect = true;
+        var trophyIcon = Image(row, "TrophyIcon", UiSprites.Trophy, Color.White, V(1, 0.5f), V(32, 32), V(-96, 0));
+        trophyIcon.PreserveAspect = true;
         var avatar = Image(row, "Avatar", null, Color.White, V(0, 0.5f), V(44, 44), V(x, 0));
         avatar.Transform.Pivot = V(0, 0.5f);
         avatar.PreserveAspect = true;
+        if (place is { } p)
+        {
+            var number = Plain(Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(8, 0), TextAnchor.MiddleCenter, UiColors.Caption, outline: false));
+            number.Transform.Pivot = V(0, 0.5f);
+        }
         var name = Plain(Text(row, "Name", "", 28, V(0, 0.5f), V(width - x - 54 - 204, 44), V(x + 54, 0), TextAnchor.MiddleLeft, outline: false));
         name.Transform.Pivot = V(0, 0.5f);
-        var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
-        badge.PreserveAspect = true;
-        var power = Plain(Text(badge.GameObject, "Text", "1", 24, V(0.5f, 0.5f), V(40, 32), outline: false));
-        var trophyIcon = Image(row, "TrophyIcon", UiSprites.Trophy, Color.White, V(1, 0.5f), V(32, 32), V(-96, 0));
-        trophyIcon.PreserveAspect = true;
+        // the power number sits on the badge, drawn with the row's other texts
+        var power = Plain(Text(row, "PowerText", "1", 24, V(1, 0.5f), V(40, 32), V(-152, 0), outline: false));
         var trophies = Plain(Text(row, "Trophies", "0", 26, V(1, 0.5f), V(80, 40), V(-10, 0), TextAnchor.MiddleRight, UiColors.Gold, outline: false));
 
         var viewer = row.AddComponent<EntityViewer>();
