@@ -33,6 +33,19 @@ public static partial class ShopBuilder
         // the advert line takes two lines in most languages: its foot is taller, the rest moves up for it
         float footHeight = advert ? 70 : 60, lift = footHeight - 60;
         float pictureHeight = size.Y + top - 150 - lift;
+        // pictures before texts where they do not overlap: a software renderer pays for each switch between the
+        // sprite atlas and the font, so the timer chip comes first and the two names last
+        if (!advert)
+        {
+            var chip = Node(go, "Timer", V(0.5f, 1), V(size.X - 28, 42), V(0, -10), V(0.5f, 1));
+            Fill(chip, "Back", UiSprites.Pill, UiColors.Pill);
+            var clock = Image(chip, "Icon", ShopSprites.Clock, Color.White, V(0, 0.5f), V(38, 38), V(4, 0));
+            clock.Transform.Pivot = V(0, 0.5f);
+            clock.PreserveAspect = true;
+            var time = Text(chip, "Text", "", 24, V(0, 0.5f), V(size.X - 28 - 52, 36), V(44, 1), outline: false);
+            time.Transform.Pivot = V(0, 0.5f);
+            viewer.timer = time;
+        }
         var light = Image(go, "Light", ShopSprites.Spotlight, Color.White, V(0.5f, 1), V(size.X - 12, pictureHeight + 10), V(0, top + 4));
         light.Transform.Pivot = V(0.5f, 1);
         viewer.rarityLight = light;
@@ -40,14 +53,6 @@ public static partial class ShopBuilder
         picture.Transform.Pivot = V(0.5f, 1);
         picture.PreserveAspect = true;
         viewer.preview = picture;
-
-        var name = Text(go, "Name", "", 28, V(0.5f, 0), V(size.X - 16, 36), V(0, 100 + lift));
-        name.Transform.Pivot = V(0.5f, 0);
-        viewer.nameText = name.GameObject.AddComponent<Translator>();
-        // the small captions on dark cards read without an outline, which would draw each of them eight more times
-        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74 + lift), color: UiColors.Caption, outline: false);
-        drasker.Transform.Pivot = V(0.5f, 0);
-        viewer.draskerName = drasker.GameObject.AddComponent<Translator>();
 
         var foot = Image(go, "Foot", advert ? UiSprites.ButtonPurple : UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(size.X - 24, footHeight), V(0, 10), sliced: true);
         foot.Transform.Pivot = V(0.5f, 0);
@@ -65,17 +70,14 @@ public static partial class ShopBuilder
             viewer.timer = footText;
         }
         else
-        {
             viewer.price = footText;
-            var chip = Node(go, "Timer", V(0.5f, 1), V(size.X - 28, 42), V(0, -10), V(0.5f, 1));
-            Fill(chip, "Back", UiSprites.Pill, UiColors.Pill);
-            var clock = Image(chip, "Icon", ShopSprites.Clock, Color.White, V(0, 0.5f), V(38, 38), V(4, 0));
-            clock.Transform.Pivot = V(0, 0.5f);
-            clock.PreserveAspect = true;
-            var time = Text(chip, "Text", "", 24, V(0, 0.5f), V(size.X - 28 - 52, 36), V(44, 1), outline: false);
-            time.Transform.Pivot = V(0, 0.5f);
-            viewer.timer = time;
-        }
+        var name = Text(go, "Name", "", 28, V(0.5f, 0), V(size.X - 16, 36), V(0, 100 + lift));
+        name.Transform.Pivot = V(0.5f, 0);
+        viewer.nameText = name.GameObject.AddComponent<Translator>();
+        // the small captions on dark cards read without an outline, which would draw each of them eight more times
+        var drasker = Text(go, "Drasker", "", 21, V(0.5f, 0), V(size.X - 16, 26), V(0, 74 + lift), color: UiColors.Caption, outline: false);
+        drasker.Transform.Pivot = V(0.5f, 0);
+        viewer.draskerName = drasker.GameObject.AddComponent<Translator>();
         return viewer;
     }
 
@@ -116,9 +118,7 @@ public static partial class ShopBuilder
         var icon = Image(go, "Icon", item.Icon, Color.White, V(0.5f, 1), V(PACK_CARD.X - 8, 130), V(0, -18));
         icon.PreserveAspect = true;
 
-        var amount = Text(go, "Reward", "", 42, V(0.5f, 1), V(PACK_CARD.X - 12, 54), V(0, -158), color: gems ? UiColors.Gem : UiColors.Gold);
-        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption, outline: false);
-
+        // the price foot before the two texts above it (fewer switches between the atlas and the font)
         var foot = Image(go, "Price", UiSprites.ButtonGreen, Color.White, V(0.5f, 0), V(PACK_CARD.X - 16, 58), V(0, 10), sliced: true);
         foot.Transform.Pivot = V(0.5f, 0);
         var footIcon = Image(foot.GameObject, "Icon", item.PriceCurrency == Currency.Gem ? UiSprites.Gem : UiSprites.Coin, Color.White, V(0, 0.5f), V(42, 42), V(8, 2));
@@ -126,6 +126,8 @@ public static partial class ShopBuilder
         footIcon.PreserveAspect = true;
         var price = Text(foot.GameObject, "Text", "", 30, V(0, 0.5f), V(PACK_CARD.X - 16 - 56, 46), V(50, 3));
         price.Transform.Pivot = V(0, 0.5f);
+        var amount = Text(go, "Reward", "", 42, V(0.5f, 1), V(PACK_CARD.X - 12, 54), V(0, -158), color: gems ? UiColors.Gem : UiColors.Gold);
+        var caption = Text(go, "Caption", "", 22, V(0.5f, 1), V(PACK_CARD.X - 12, 30), V(0, -210), color: UiColors.Caption, outline: false);
         return new ShopExchange { Item = item, RewardText = amount, PriceText = price, CaptionText = caption };
     }
 
@@ -146,12 +148,12 @@ public static partial class ShopBuilder
         var icon = Image(go, "Icon", gems ? UiSprites.Gem : UiSprites.Coin, Color.White, V(0, 1), V(86, 86), V(22, -16));
         icon.Transform.Pivot = V(0, 1);
         icon.PreserveAspect = true;
-        var value = Text(go, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), 48, V(0, 1), V(130, 80), V(114, -20),
-            TextAnchor.MiddleLeft, gems ? UiColors.Gem : UiColors.Gold);
-        value.Transform.Pivot = V(0, 1);
         var play = Image(go, "Play", "ui/advert", Color.White, V(0, 0), V(46, 46), V(22, 22));
         play.Transform.Pivot = V(0, 0);
         play.PreserveAspect = true;
+        var value = Text(go, "Amount", "+" + amount.ToString(CultureInfo.InvariantCulture), 48, V(0, 1), V(130, 80), V(114, -20),
+            TextAnchor.MiddleLeft, gems ? UiColors.Gem : UiColors.Gold);
+        value.Transform.Pivot = V(0, 1);
         var watch = Text(go, "Text", "", 26, V(0, 0), V(178, 50), V(74, 20), TextAnchor.MiddleLeft);
         watch.Transform.Pivot = V(0, 0);
         watch.GameObject.AddComponent<Translator>().TranslateKey = "TID_WATCH_AD";
