@@ -78,7 +78,7 @@ internal static class BattleBench
             Console.WriteLine($"  the main screen uncapped, same run: {freeMain.Median:F2} ms per drawn frame (median), {window.LastDrawList.Count} draw commands");
             backend.TargetFrameRate = 60;
             var main = Startup.WindowBench.Measure(window, frames, warmup: 30);
-            Console.WriteLine($"  the main screen in the same run, for comparison: {main.Fps:F1} fps");
+            Console.WriteLine($"  the main screen in the same run, for comparison: {main.Fps:F1} fps (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
         }
         catch (DisplayUnavailableException e)
         {

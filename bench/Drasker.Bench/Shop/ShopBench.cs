@@ -9,7 +9,8 @@ namespace Drasker.Bench.Shop;
 /// Opening the shop in the whole game scene (headless, shipped content): the first opening builds the screen and
 /// fills it (six offers of the day, three advert skins, the packs, both rows laid out) with the frame that shows it;
 /// a later opening only drops what was bought and restarts the countdown. Under a display, the frame rate of the
-/// shop in the 1280×720 window at the 60 fps target, at rest and while an exchange counts, beside the main screen.
+/// shop in the 1280×720 window at the 60 fps target, at rest and while an exchange counts, beside the main screen,
+/// and both uncapped.
 /// Usage: xvfb-run -a dotnet run -c Release --project bench/Drasker.Bench -- shop [runs]
 /// </summary>
 internal static class ShopBench
@@ -89,6 +90,9 @@ internal static class ShopBench
             var shop = host.Scene.FindComponent<Game.Shop>()!;
             var rest = Startup.WindowBench.Measure(host, 240, warmup: 90);
             int commands = host.LastDrawList.Count;
+            backend.TargetFrameRate = 0;
+            var free = Startup.WindowBench.Measure(host, 300, warmup: 10);
+            backend.TargetFrameRate = 60;
             // an exchange every second: both counters count all the time
             var counting = new List<double>();
             for (int i = 0; i < 4; i++)
@@ -101,6 +105,10 @@ internal static class ShopBench
             Console.WriteLine($"  window 1280×720, 60 fps target: the shop {rest.Fps:F1} fps (slowest frame {rest.Slowest:F1} ms, {commands} draw commands), "
                 + $"while an exchange counts {counting.Average():F1} fps; the main screen {main.Fps:F1} fps in the same run "
                 + $"(load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
+            Navigator.Instance.ShowMain();
+            backend.TargetFrameRate = 0;
+            var freeMain = Startup.WindowBench.Measure(host, 300, warmup: 10);
+            Console.WriteLine($"  uncapped: the shop at rest {free.Median:F2} ms per drawn frame (median), the main screen {freeMain.Median:F2} ms in the same run");
         }
         catch (DisplayUnavailableException e)
         {
