@@ -157,12 +157,7 @@ public sealed partial class Label
         EnsureLayout();
         var rect = Transform.Rect;
         float lh = LineHeight(_usedSize);
-        float top = _alignment switch
-        {
-            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
-            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + _blockHeight,
-            _ => rect.Center.Y + _blockHeight / 2,
-        };
+        float top = BlockTop(rect);
         index = Math.Clamp(index, 0, _shown.Length);
         int line = 0;
         for (int i = 1; i < _lines.Count; i++)
@@ -180,18 +175,21 @@ public sealed partial class Label
         return new Vector2(left + x, middle);
     }
 
+    /// <summary>The top of the block of lines in <paramref name="rect"/> (y up), by the label's vertical alignment.</summary>
+    private float BlockTop(Rect rect) => _alignment switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
+        TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + _blockHeight,
+        _ => rect.Center.Y + _blockHeight / 2,
+    };
+
     protected internal override void Populate(RenderContext ctx)
     {
         EnsureLayout();
         if (_runs.Count == 0) return;
         var rect = Transform.DrawnRect;
         float lh = LineHeight(_usedSize);
-        float top = _alignment switch
-        {
-            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.YMax,
-            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => rect.Y + _blockHeight,
-            _ => rect.Center.Y + _blockHeight / 2,
-        };
+        float top = BlockTop(rect);
         int column = (int)_alignment % 3;
         var own = DrawColor(ctx);
         float alpha = own.A / 255f;
