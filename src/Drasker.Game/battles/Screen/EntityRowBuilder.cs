@@ -12,7 +12,7 @@ public static class EntityRowBuilder
         float width = BattleLogBuilder.WIDTH - 24;
         var row = Node(card, "Row" + index.ToString(CultureInfo.InvariantCulture), V(0.5f, 1), V(width, BattleLogBuilder.ROW), V(0, -top), V(0.5f, 1));
         var back = Fill(row, "Face", UiSprites.Pill, face);
-        float x = place != null ? 48 : 8;
+        float x = place != null ? 56 : 8;
         // every picture of the row before any of its texts: a software renderer pays for each switch between the
         // sprite atlas and the font, and thirty rows drawn picture, text, picture, text cost a quarter of the frame
         var badge = Image(row, "Power", UiSprites.LevelBadge, Color.White, V(1, 0.5f), V(44, 44), V(-150, 0));
@@ -24,7 +24,7 @@ public static class EntityRowBuilder
         avatar.PreserveAspect = true;
         if (place is { } p)
         {
-            var number = Plain(Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 28, V(0, 0.5f), V(40, 44), V(8, 0), TextAnchor.MiddleCenter, UiColors.Caption, outline: false));
+            var number = Plain(Text(row, "Place", p.ToString(CultureInfo.InvariantCulture), 26, V(0, 0.5f), V(48, 44), V(4, 0), TextAnchor.MiddleCenter, UiColors.Caption, outline: false));
             number.Transform.Pivot = V(0, 0.5f);
         }
         var name = Plain(Text(row, "Name", "", 28, V(0, 0.5f), V(width - x - 54 - 204, 44), V(x + 54, 0), TextAnchor.MiddleLeft, outline: false));
