@@ -148,6 +148,20 @@ public class BattleScreenTests
         Assert.True(seen.Count > 1);
     }
 
+    [Fact]
+    public void No_two_players_of_one_solo_battle_share_a_name_and_none_takes_the_players()
+    {
+        using var game = new BattleGame();
+        PlayerData.Data!.Nickname = NamesManager.Names.Count > 0 ? NamesManager.Names[0] : "Kapitan";
+        var log = BattleLogBuilder.Solo(game.Game.Driver.Object("Canvas"));
+        for (int i = 0; i < 300; i++)
+        {
+            log.Initialize(new EventInfo(BattleModes.ShowDownSolo, BattleTypes.ShowDownSolo), out _, out _);
+            var names = log.entities.Select(e => e.entityName!.Text).ToList();
+            Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        }
+    }
+
     [Theory]
     [InlineData(10, 3, 4, 50, 7, 10, 1, 53)]
     [InlineData(1, 3, 400, 50, 1, 3, 350, 449)]

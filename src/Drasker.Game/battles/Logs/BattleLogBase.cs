@@ -53,6 +53,9 @@ public abstract class BattleLogBase : Component
     protected BattleOutcome Resolve(EventInfo eventInfo, int trophies)
     {
         var outcome = BattleResolution.Resolve(GameData.Config, eventInfo.BattleType, trophies);
+        namesShown.Clear();
+        if (PlayerData.Data?.Nickname is { Length: > 0 } nickname)
+            namesShown.Add(nickname);
         playersPosititon = outcome.Position;
         Outcome = outcome;
         if (outcome.CountsAsWin && PlayerData.Data?.Stats is { } stats)
@@ -98,13 +101,21 @@ public abstract class BattleLogBase : Component
         row.MarkPlayer(color);
     }
 
+    private const int NAME_REDRAWS = 8;
+
+    /// <summary>The names this battle's rows show so far, the player's own among them.</summary>
+    private readonly HashSet<string> namesShown = new(StringComparer.OrdinalIgnoreCase);
+
     /// <summary>An invented player near the player's power and trophies: never above power 10, never below 1 trophy.</summary>
     protected void FillOther(EntityViewer row, int power, int trophies)
     {
         var drasker = GameData.GetRandomDrasker();
         int level = Draw(Math.Max(power - levelRange, 1), Math.Min(power + levelRange, GameData.MAX_LEVEL + 1));
         int cups = Draw(Math.Max(trophies - trophiesRange, 1), trophies + trophiesRange);
+        // a name is drawn again (a few times at most) rather than show two players of one name in one battle
         var name = NamesManager.GetRandomName();
+        for (int tries = 0; tries < NAME_REDRAWS && !namesShown.Add(name); tries++)
+            name = NamesManager.GetRandomName();
         var color = GameData.Config.NameColors.Length > 0 ? GameData.Config.GetRandomColor() : Color.White;
         row.Initialize(name, color, level, cups, Host.Sprites.GetOrNull(drasker.Avatar));
     }
