@@ -26,7 +26,7 @@ public sealed class BattleWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
         var run = GameProcess.Run(_home, x.Server, ["--size", size, "--script", script, "--frames", "6000"], env);
         Assert.True(run.ExitCode == 0, run.ToString());
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         // seven battles were played and every quest has its progress record, in order
         Assert.Equal(Enumerable.Range(0, save.Quests.Count), save.Quests.Select(q => q.QuestID));
         Assert.True(save.Quests.Count >= 12);
@@ -38,25 +38,7 @@ public sealed class BattleWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
             Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
         }
         Assert.Equal(9, Directory.GetFiles(_home.Root, "battle-*.png").Length);
-        Keep($"{size}-{language}");
-    }
-
-    private Save ReadSave()
-    {
-        var store = new SaveStore(Path.Combine(_home.PersistentData, "save.json"),
-            new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
-        Assert.Equal(SaveReadStatus.Valid, store.Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
-    }
-
-    private void Keep(string tag)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(_home.Root, "battle-*.png"))
-            File.Copy(file, Path.Combine(folder, $"{tag}-{Path.GetFileName(file)}"), overwrite: true);
+        _home.KeepShots($"{size}-{language}-", "battle-*.png");
     }
 
     public void Dispose() => _home.Dispose();

@@ -74,7 +74,7 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         Assert.True(advert.DistinctColours() > 200, "the advert is nearly blank");
         var log = File.ReadAllText(_home.LogFile);
         Assert.DoesNotContain(AdvertKey, log);
-        KeepFiles("advert", ["loading.png", "advert.png", "box.png"]);
+        _home.KeepShots("advert-", ["loading.png", "advert.png", "box.png"]);
     }
 
     /// <summary>Buys the box with its button, taps it open and taps through every drop to the result, which it closes;
@@ -145,20 +145,8 @@ public sealed class BoxOpeningWindowTests(XvfbFixture x) : IDisposable, IClassFi
         var names = new List<string> { "box.png", "result.png", "main.png" };
         for (int k = 1; k <= drops; k++)
             names.Add($"drop-{k}.png");
-        if (KeepFiles(prefix, names) is { } folder)
+        if (_home.KeepShots(prefix + "-", names) is { } folder)
             File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-drasker.log"), overwrite: true);
-    }
-
-    /// <summary>Copies the run's files to the DRASKER_E2E_SHOTS folder; returns it, or null when it is not set.</summary>
-    private string? KeepFiles(string prefix, IEnumerable<string> names)
-    {
-        var folder = System.Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return null;
-        Directory.CreateDirectory(folder);
-        foreach (var name in names)
-            File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
-        return folder;
     }
 
     public void Dispose() => _home.Dispose();

@@ -21,9 +21,6 @@ public static class BoxSave
         };
         foreach (var (id, level) in draskers ?? [(0, 3), (1, 5), (2, 1)])
             save.Draskers.Add(new DraskerSave(id) { Level = level });
-        Directory.CreateDirectory(home.PersistentData);
-        var preferences = new FilePreferences(Path.Combine(home.PersistentData, "preferences.json"));
-        var store = new SaveStore(Path.Combine(home.PersistentData, "save.json"), preferences, new SystemClock());
-        store.Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
+        SavedGame.Write(home, save);
     }
 }

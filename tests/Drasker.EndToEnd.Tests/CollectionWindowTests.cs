@@ -26,9 +26,9 @@ public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFi
     public void First_start_nickname_then_list_preview_upgrade_skin_and_main_screen()
     {
         Play("collection-first-start.txt");
-        Assert.Equal("Zeynep_Ж99", ReadSave().Nickname);
+        Assert.Equal("Zeynep_Ж99", SavedGame.Read(_home).Nickname);
 
-        Edit(save =>
+        SavedGame.Edit(_home, save =>
         {
             save.Coins = 100;
             var bolt = save.Draskers.Single(d => d.ID == 0);
@@ -37,7 +37,7 @@ public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFi
         });
         Play("collection-upgrade.txt");
 
-        var after = ReadSave();
+        var after = SavedGame.Read(_home);
         var drasker = after.Draskers.Single(d => d.ID == 0);
         // one upgrade from level 1 (20 points, 15 coins) although the button was pressed twice
         Assert.Equal(2, (int)drasker.Level);
@@ -52,34 +52,7 @@ public sealed class CollectionWindowTests(XvfbFixture x) : IDisposable, IClassFi
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
         }
-        Keep();
-    }
-
-    private Save ReadSave()
-    {
-        var store = Store();
-        Assert.Equal(SaveReadStatus.Valid, store.Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
-    }
-
-    private void Edit(Action<Save> change)
-    {
-        var save = ReadSave();
-        change(save);
-        Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
-    }
-
-    private SaveStore Store() =>
-        new(SavePath, new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
-
-    private void Keep()
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(_home.Root, "collection-*.png"))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)), overwrite: true);
+        _home.KeepShots("", "collection-*.png");
     }
 
     public void Dispose() => _home.Dispose();

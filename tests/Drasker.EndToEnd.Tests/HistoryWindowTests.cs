@@ -69,7 +69,7 @@ public sealed class HistoryWindowTests(XvfbFixture x) : IDisposable, IClassFixtu
         Assert.Equal(shown, record.Drops.Select(d => d.Kind.ToString()));
         Assert.Equal(1, SavedGame.Read(_home).Stats[(int)BoxTypes.Big]);
         Assert.True(Screenshot.Load(_home.File("one.png")).DistinctColours() > 200, "the history screen is nearly blank");
-        Keep("one", ["one.png"]);
+        _home.KeepShots("history-", ["one.png"]);
     }
 
     public static TheoryData<int, Languages, string> Looks => new()
@@ -111,17 +111,7 @@ public sealed class HistoryWindowTests(XvfbFixture x) : IDisposable, IClassFixtu
         Assert.True(Screenshot.Load(_home.File(name + ".png")).DistinctColours() > 200, "the history screen is nearly blank");
         // the journal was only read: the run wrote no history of its own
         Assert.Equal(openings, new JournalFile(JournalPath, new SystemClock()).Read().Count);
-        Keep(name, openings > 0 ? [name + ".png", name + "-dragged.png"] : [name + ".png"]);
-    }
-
-    private void Keep(string prefix, IEnumerable<string> names)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in names)
-            File.Copy(_home.File(file), Path.Combine(folder, $"history-{file}"), overwrite: true);
+        _home.KeepShots("history-", openings > 0 ? [name + ".png", name + "-dragged.png"] : [name + ".png"]);
     }
 
     public void Dispose() => _home.Dispose();

@@ -33,7 +33,7 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
             }, TimeSpan.FromSeconds(240));
         Assert.True(run.ExitCode == 0, run.ToString());
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         Assert.Equal(5, save.MinigameCooldown.Count);
         Assert.True(save.Coins > 0, "the roulette's coins were paid");
         Assert.True(save.Draskers.Single().Points > 0, "the catch round's points were paid");
@@ -47,7 +47,7 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
             Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
         }
         Assert.Equal(8, Directory.GetFiles(_home.Root, "minigames-*.png").Length);
-        Keep(language);
+        _home.KeepShots(language + "-", "minigames-*.png");
     }
 
     /// <summary>The shipped content with a roulette of coin prizes only, so the script knows which panel it taps.</summary>
@@ -66,24 +66,6 @@ public sealed class MinigamesWindowTests(XvfbFixture x) : IDisposable, IClassFix
         json["Minigames"]!["Roulette"]!["chances"] = new System.Text.Json.Nodes.JsonArray(100);
         File.WriteAllText(minigames, json.ToJsonString());
         return copy;
-    }
-
-    private Save ReadSave()
-    {
-        var store = new SaveStore(Path.Combine(_home.PersistentData, "save.json"),
-            new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
-        Assert.Equal(SaveReadStatus.Valid, store.Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
-    }
-
-    private void Keep(string language)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(_home.Root, "minigames-*.png"))
-            File.Copy(file, Path.Combine(folder, language + "-" + Path.GetFileName(file)), overwrite: true);
     }
 
     public void Dispose() => _home.Dispose();

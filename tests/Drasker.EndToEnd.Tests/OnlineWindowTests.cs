@@ -83,13 +83,10 @@ public sealed class OnlineWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
             ["DRASKER_ADVERTMODE"] = "never",
         };
         var run = GameProcess.Run(_home, x.Server, ["--size", "1280x720", "--script", script, "--frames", "6000"], env, TimeSpan.FromSeconds(120));
-        Keep(Shots);
+        _home.KeepShots("online-", Shots);
         Assert.True(run.ExitCode == 0, run + "\n--- log\n" + File.ReadAllText(_home.LogFile));
 
-        var store = new Game.SaveStore(Path.Combine(_home.PersistentData, "save.json"),
-            new Engine.FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new Engine.SystemClock());
-        Assert.Equal(Game.SaveReadStatus.Valid, store.Read(out var text));
-        var save = Game.SaveSerializer.FromJson(Game.Encryption.EncryptDecrypt(text));
+        var save = SavedGame.Read(_home);
         Assert.Equal((100 + 40 + 200, 10 + 15), (save.Coins, save.Gems));
         Assert.Single(save.RedeemedCodes);
         Assert.Equal(["https://partner.example.org/visit"], save.LinkRewardsStates);
@@ -97,16 +94,6 @@ public sealed class OnlineWindowTests(XvfbFixture x) : IDisposable, IClassFixtur
         Assert.Equal("Description: The third card of the mega box <b>froze</b>\n\n", report.Body);
         foreach (var shot in Shots)
             Assert.True(Screenshot.Load(_home.File(shot)).DistinctColours() > 200, $"{shot} is nearly blank");
-    }
-
-    private void Keep(IEnumerable<string> names)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var name in names.Where(n => File.Exists(_home.File(n))))
-            File.Copy(_home.File(name), Path.Combine(folder, $"online-{name}"), overwrite: true);
     }
 
     public void Dispose() => _home.Dispose();

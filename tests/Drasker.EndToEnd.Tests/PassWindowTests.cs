@@ -18,7 +18,7 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         var path = Path.Combine(Repo.Root, "tests", "Drasker.EndToEnd.Tests", "Scripts", script);
         var env = new Dictionary<string, string?> { ["DRASKER_RANDOMSEED"] = "3", ["DRASKER_SYSTEMLANGUAGE"] = language };
         var run = GameProcess.Run(_home, x.Server, ["--size", size, "--script", path, "--frames", "6000"], env);
-        Keep(size + "-" + language);
+        _home.KeepShots(size + "-" + language + "-", "pass-*.png");
         Assert.True(run.ExitCode == 0, run.ToString());
     }
 
@@ -31,12 +31,12 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     private void TokensFromBattlesAFreeClaimThePremiumPassAJumpAndTheTailBox(string size, string language)
     {
         Play("pass-first-tiers.txt", size, language);
-        var first = ReadSave();
+        var first = SavedGame.Read(_home);
         Assert.True(first.Tokens > 0, "the battle paid no tokens");
         Assert.Equal([0], first.DraskPassRewardStates.ClaimedFreeRewards);
         Assert.Equal(50, first.Coins);
 
-        Edit(save =>
+        SavedGame.Edit(_home, save =>
         {
             save.Gems = 1500;
             save.DraskPassLevel = 8;
@@ -44,7 +44,7 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
             save.Quests[1].Value = 3; // "win 3 battles with Bolt" finished
         });
         Play("pass-premium.txt", size, language);
-        var second = ReadSave();
+        var second = SavedGame.Read(_home);
         // the quest's 20 tokens went into the pass (the tier after 8 costs more), and the quest starts over
         Assert.Equal((8, 20), (second.DraskPassLevel, second.Tokens));
         Assert.Equal(0, second.Quests[1].Value);
@@ -54,13 +54,13 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
 
         GameData.Initialize(new JsonResourceLoader(Path.Combine(Repo.Root, "content", "Resources")));
         int tiers = GameData.Config.CurrentDraskPassRewards.RewardList!.Count;
-        Edit(save =>
+        SavedGame.Edit(_home, save =>
         {
             save.DraskPassLevel = tiers - 1;
             save.Tokens = GameData.Config.TokensForUpgrade(tiers - 1) - 3;
         });
         Play("pass-tail.txt", size, language);
-        var third = ReadSave();
+        var third = SavedGame.Read(_home);
         Assert.Equal(tiers, third.DraskPassLevel);
         // the one tail box earned by the battle was opened
         Assert.Equal(0, third.DraskPassLastRewardCount);
@@ -72,20 +72,6 @@ public sealed class PassWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
             Assert.Equal(size, $"{shot.Width}x{shot.Height}");
             Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
         }
-    }
-
-    private Save ReadSave() => SavedGame.Read(_home);
-
-    private void Edit(Action<Save> change) => SavedGame.Edit(_home, change);
-
-    private void Keep(string run)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(_home.Root, "pass-*.png"))
-            File.Copy(file, Path.Combine(folder, run + "-" + Path.GetFileName(file)), overwrite: true);
     }
 
     public void Dispose() => _home.Dispose();

@@ -19,7 +19,7 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         WriteSave(trophies: 45, Languages.EN, lastClaimed: -1);
         Play("road-claims.txt", "1280x720");
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         Assert.Equal(3, save.LastClaimedTrophyRewardID);
         Assert.Equal(2, save.Draskers.Count);
         // the chosen drasker has the road's 25 points (the box may have added some)
@@ -34,7 +34,7 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     {
         WriteSave(trophies: 45, Languages.RU, lastClaimed: 1);
         Play("road-russian.txt", "1920x1080");
-        Assert.Equal(1, ReadSave().LastClaimedTrophyRewardID);
+        Assert.Equal(1, SavedGame.Read(_home).LastClaimedTrophyRewardID);
         Check("road-ru-", 4, (1920, 1080));
     }
 
@@ -43,7 +43,7 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     {
         Play("road-from-battles.txt", "1920x1080", new Dictionary<string, string?> { ["DRASKER_SYSTEMLANGUAGE"] = "en" });
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         Assert.True(save.MaxTrophies >= 40, $"nine battles reached only {save.MaxTrophies} trophies");
         Assert.Equal(3, save.LastClaimedTrophyRewardID);
         Assert.True(save.Coins >= 50);
@@ -57,7 +57,7 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         WriteSave(trophies: 320, Languages.EN, lastClaimed: 12, level: 9);
         Play("road-freeplay-coins.txt", "1280x720");
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         Assert.Equal(14, save.LastClaimedTrophyRewardID);
         Assert.Equal(1, save.MinigameFreePlays[0]);
         Assert.Equal(80, save.Coins);
@@ -108,20 +108,7 @@ public sealed class RoadWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         };
         save.Draskers.Add(new DraskerSave(0) { Trophies = trophies, Level = level });
         save.Draskers.Add(new DraskerSave(1) { Level = level });
-        Store().Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
-    }
-
-    private SaveStore Store()
-    {
-        Directory.CreateDirectory(_home.PersistentData);
-        var preferences = new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json"));
-        return new SaveStore(Path.Combine(_home.PersistentData, "save.json"), preferences, new SystemClock());
-    }
-
-    private Save ReadSave()
-    {
-        Assert.Equal(SaveReadStatus.Valid, Store().Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
+        SavedGame.Write(_home, save);
     }
 
     public void Dispose() => _home.Dispose();

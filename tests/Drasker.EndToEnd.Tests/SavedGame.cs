@@ -16,6 +16,13 @@ public static class SavedGame
     {
         var save = Read(home);
         change(save);
+        Write(home, save);
+    }
+
+    /// <summary>Writes <paramref name="save"/> as the game would, making the data folder if a first run has not.</summary>
+    public static void Write(TempHome home, Save save)
+    {
+        Directory.CreateDirectory(home.PersistentData);
         Store(home).Write(Encryption.EncryptDecrypt(SaveSerializer.ToJson(save)));
     }
 

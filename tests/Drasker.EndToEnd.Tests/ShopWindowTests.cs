@@ -67,7 +67,7 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Keep("shop", Shots);
         Assert.True(run.ExitCode == 0, run + "\n--- log\n" + File.ReadAllText(_home.LogFile));
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         int owned = save.Draskers.Sum(d => d.Skins.Count(s => s)) - save.Draskers.Count;
         Assert.Equal(2, owned);
         Assert.Equal(450, save.Coins);
@@ -82,7 +82,7 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
     public void The_shop_at_full_hd_and_in_russian()
     {
         BoxSave.Write(_home, coins: 5000, gems: 900, draskers: [(0, 3), (1, 5), (2, 1), (3, 2), (4, 1)]);
-        Edit(save => save.Language = Game.Languages.RU);
+        SavedGame.Edit(_home, save => save.Language = Game.Languages.RU);
         var script = _home.WriteScript(
             "wait 4",
             "click Canvas/MainPanel/Header/Coins/Plus",
@@ -114,7 +114,7 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         Assert.True(shot.DistinctColours() > 200, "the shop is nearly blank");
         var log = File.ReadAllText(_home.LogFile);
         Assert.DoesNotContain("has no text in the language table", log);
-        Assert.Equal(0, ReadSave().Draskers.Sum(d => d.Skins.Count(s => s)) - ReadSave().Draskers.Count);
+        Assert.Equal(0, SavedGame.Read(_home).Draskers.Sum(d => d.Skins.Count(s => s)) - SavedGame.Read(_home).Draskers.Count);
     }
 
     private static readonly string[] RussianShots = ["shop-ru.png", "skin-ru.png", "loading-ru.png", "failed-ru.png"];
@@ -140,33 +140,12 @@ public sealed class ShopWindowTests(XvfbFixture x) : IDisposable, IClassFixture<
         return Game.GameData.DraskersDictionary[drasker].Skins[skin].Price;
     }
 
-    private Game.Save ReadSave()
-    {
-        Assert.Equal(Game.SaveReadStatus.Valid, Store().Read(out var text));
-        return Game.SaveSerializer.FromJson(Game.Encryption.EncryptDecrypt(text));
-    }
+    public void Dispose() => _home.Dispose();
 
-    private void Edit(Action<Game.Save> change)
-    {
-        var save = ReadSave();
-        change(save);
-        Store().Write(Game.Encryption.EncryptDecrypt(Game.SaveSerializer.ToJson(save)));
-    }
-
-    private Game.SaveStore Store() =>
-        new(Path.Combine(_home.PersistentData, "save.json"), new Engine.FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new Engine.SystemClock());
-
+    // the run's log goes beside its pictures
     private void Keep(string prefix, IEnumerable<string> names)
     {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var name in names.Where(n => File.Exists(_home.File(n))))
-            File.Copy(_home.File(name), Path.Combine(folder, $"{prefix}-{name}"), overwrite: true);
-        if (File.Exists(_home.LogFile))
+        if (_home.KeepShots(prefix + "-", names) is { } folder && File.Exists(_home.LogFile))
             File.Copy(_home.LogFile, Path.Combine(folder, $"{prefix}-{names.First()}.log"), overwrite: true);
     }
-
-    public void Dispose() => _home.Dispose();
 }

@@ -26,6 +26,24 @@ public sealed class TempHome : IDisposable
         return path;
     }
 
+    /// <summary>The folder DRASKER_E2E_SHOTS names, where window tests leave their pictures for a person to look at; null when unset.</summary>
+    public static string? ShotsFolder => Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS") is { Length: > 0 } folder ? folder : null;
+
+    /// <summary>Copies those of the named files this run wrote to the shots folder, as <paramref name="prefix"/> + name; returns the folder, or null when none is set.</summary>
+    public string? KeepShots(string prefix, IEnumerable<string> names)
+    {
+        if (ShotsFolder is not { } folder)
+            return null;
+        Directory.CreateDirectory(folder);
+        foreach (var name in names.Where(n => System.IO.File.Exists(File(n))))
+            System.IO.File.Copy(File(name), Path.Combine(folder, prefix + name), overwrite: true);
+        return folder;
+    }
+
+    /// <summary>The same for every file of this run whose name matches <paramref name="pattern"/>.</summary>
+    public string? KeepShots(string prefix, string pattern) =>
+        KeepShots(prefix, Directory.GetFiles(Root, pattern).Select(f => Path.GetFileName(f)).ToList());
+
     public void Apply(IDictionary<string, string?> env)
     {
         env["XDG_DATA_HOME"] = DataHome;

@@ -48,10 +48,10 @@ public sealed class WholeGameWindowTests(XvfbFixture x) : IDisposable, IClassFix
             ["DRASKER_PROBEURL"] = new Uri(service.BaseAddress, "health").ToString(),
         };
         var run = GameProcess.Run(_home, x.Server, ["--size", size, "--script", script, "--frames", "20000"], env, TimeSpan.FromSeconds(240));
-        Keep($"{Path.GetFileNameWithoutExtension(scriptName)}-{language}-{size}");
+        _home.KeepShots($"{Path.GetFileNameWithoutExtension(scriptName)}-{language}-{size}-", "*.png");
         Assert.True(run.ExitCode == 0, run + "\n--- log\n" + File.ReadAllText(_home.LogFile));
 
-        var save = ReadSave();
+        var save = SavedGame.Read(_home);
         Assert.Equal("Nadia", save.Nickname);
         Assert.Single(save.RedeemedCodes);
         var shots = Directory.GetFiles(_home.Root, "*.png");
@@ -63,24 +63,6 @@ public sealed class WholeGameWindowTests(XvfbFixture x) : IDisposable, IClassFix
             Assert.True(shot.DistinctColours() >= 16, $"{Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
         }
         return save;
-    }
-
-    private Save ReadSave()
-    {
-        var store = new SaveStore(Path.Combine(_home.PersistentData, "save.json"),
-            new FilePreferences(Path.Combine(_home.PersistentData, "preferences.json")), new SystemClock());
-        Assert.Equal(SaveReadStatus.Valid, store.Read(out var text));
-        return SaveSerializer.FromJson(Encryption.EncryptDecrypt(text));
-    }
-
-    private void Keep(string tag)
-    {
-        var folder = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        if (string.IsNullOrEmpty(folder))
-            return;
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(_home.Root, "*.png"))
-            File.Copy(file, Path.Combine(folder, $"{tag}-{Path.GetFileName(file)}"), overwrite: true);
     }
 
     public void Dispose() => _home.Dispose();

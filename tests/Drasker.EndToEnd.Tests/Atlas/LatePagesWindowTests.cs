@@ -14,7 +14,6 @@ public sealed class LatePagesWindowTests(XvfbFixture x) : IDisposable, IClassFix
     public void Screens_opened_later_draw_their_pictures_from_pages_loaded_on_the_way()
     {
         BoxSave.Write(_home);
-        var shots = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
         var script = _home.WriteScript(
             "wait 2",
             "expect-active Canvas/MainPanel",
@@ -40,15 +39,10 @@ public sealed class LatePagesWindowTests(XvfbFixture x) : IDisposable, IClassFix
         Assert.Contains("each decoded when first drawn", log);
         Assert.Matches(@"The first screen is drawn with \d+ of the \d+ atlas pages loaded", log);
         Assert.DoesNotContain("could not be loaded", log);
-        foreach (var shot in new[] { "main.png", "list.png", "preview.png", "profile.png" })
-        {
+        string[] shots = ["main.png", "list.png", "preview.png", "profile.png"];
+        _home.KeepShots("late-pages-", shots);
+        foreach (var shot in shots)
             Assert.True(Screenshot.Load(_home.File(shot)).DistinctColours() > 300, $"{shot} is nearly blank");
-            if (!string.IsNullOrEmpty(shots))
-            {
-                Directory.CreateDirectory(shots);
-                File.Copy(_home.File(shot), Path.Combine(shots, "late-pages-" + shot), overwrite: true);
-            }
-        }
     }
 
     public void Dispose() => _home.Dispose();

@@ -15,8 +15,7 @@ public sealed class MendsTourWindowTests(XvfbFixture x) : IClassFixture<XvfbFixt
     [WindowFact]
     public void The_touched_screens_play_through_in_every_language()
     {
-        var keep = Environment.GetEnvironmentVariable("DRASKER_E2E_SHOTS");
-        var languages = string.IsNullOrEmpty(keep) ? [Languages.RU] : Enum.GetValues<Languages>();
+        var languages = TempHome.ShotsFolder == null ? [Languages.RU] : Enum.GetValues<Languages>();
         var size = Environment.GetEnvironmentVariable("DRASKER_E2E_SIZE") ?? "1280x720";
         foreach (var language in languages)
         {
@@ -29,15 +28,11 @@ public sealed class MendsTourWindowTests(XvfbFixture x) : IClassFixture<XvfbFixt
             BoxSave.Write(home, coins: 1000, gems: 500, draskers: [(0, 8), (1, 9), (2, 7), (3, 3)], language: language);
             var tour = GameProcess.Run(home, x.Server, ["--size", size, "--script", Path.Combine(Scripts, "mends-tour.txt"), "--frames", "6000"], env);
             Assert.True(tour.ExitCode == 0, $"{language}: {tour}");
+            home.KeepShots($"{code}-{size}-", "mends-*.png");
             foreach (var file in Directory.GetFiles(home.Root, "mends-*.png"))
             {
                 var shot = Screenshot.Load(file);
                 Assert.True(shot.DistinctColours() >= 16, $"{language} {Path.GetFileName(file)} has only {shot.DistinctColours()} colours");
-                if (!string.IsNullOrEmpty(keep))
-                {
-                    Directory.CreateDirectory(keep);
-                    File.Copy(file, Path.Combine(keep, $"{code}-{size}-{Path.GetFileName(file)}"), overwrite: true);
-                }
             }
         }
     }
