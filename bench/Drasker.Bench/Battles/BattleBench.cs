@@ -1,5 +1,4 @@
 using Drasker.Engine;
-using Drasker.Engine.Raylib;
 using Drasker.Game;
 using Drasker.Game.Battles;
 
@@ -47,46 +46,25 @@ internal static class BattleBench
     }
 
     /// <summary>The battle screen in the 1280×720 window with the real bundle: the events, then three ten-row logs.</summary>
-    private static void Window(int frames)
+    private static void Window(int frames) => Ui.MainScreenBench.InGameWindow("battles", (window, backend) =>
     {
-        var streaming = Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
-            return;
-        }
-        var temp = Directory.CreateTempSubdirectory("drasker-bench-battles-").FullName;
-        try
-        {
-            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
-            using var window = Ui.MainScreenBench.NewHost(backend, temp, streaming);
-            backend.TargetFrameRate = 60;
-            Navigator.Instance!.Open(ScreenNames.BATTLE);
-            var events = Startup.WindowBench.Measure(window, frames, warmup: 30);
-            Console.WriteLine($"  window 1280×720, 60 fps target, the event cards: {events.Fps:F1} fps, slowest frame {events.Slowest:F1} ms");
-            var manager = window.Scene.FindComponent<BattleManager>()!;
-            manager.battlesCount = BattleManager.MAX_BATTLES;
-            manager.Events[1].GetComponent<Button>()!.Press();
-            for (int i = 0; i < 240; i++) window.Frame();
-            var logs = Startup.WindowBench.Measure(window, frames, warmup: 0);
-            Console.WriteLine($"  the same with three ten-row logs: {logs.Fps:F1} fps, slowest frame {logs.Slowest:F1} ms, {window.LastDrawList.Count} draw commands");
-            backend.TargetFrameRate = 0;
-            var free = Startup.WindowBench.Measure(window, frames, warmup: 10);
-            Console.WriteLine($"  the logs uncapped: {free.Median:F2} ms per drawn frame (median)");
-            Navigator.Instance!.ShowMain();
-            var freeMain = Startup.WindowBench.Measure(window, frames, warmup: 10);
-            Console.WriteLine($"  the main screen uncapped, same run: {freeMain.Median:F2} ms per drawn frame (median), {window.LastDrawList.Count} draw commands");
-            backend.TargetFrameRate = 60;
-            var main = Startup.WindowBench.Measure(window, frames, warmup: 30);
-            Console.WriteLine($"  the main screen in the same run, for comparison: {main.Fps:F1} fps (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
-        }
-        catch (DisplayUnavailableException e)
-        {
-            Console.WriteLine($"  window: {e.Message}");
-        }
-        finally
-        {
-            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
-        }
-    }
+        Navigator.Instance!.Open(ScreenNames.BATTLE);
+        var events = Startup.WindowBench.Measure(window, frames, warmup: 30);
+        Console.WriteLine($"  window 1280×720, 60 fps target, the event cards: {events.Fps:F1} fps, slowest frame {events.Slowest:F1} ms");
+        var manager = window.Scene.FindComponent<BattleManager>()!;
+        manager.battlesCount = BattleManager.MAX_BATTLES;
+        manager.Events[1].GetComponent<Button>()!.Press();
+        for (int i = 0; i < 240; i++) window.Frame();
+        var logs = Startup.WindowBench.Measure(window, frames, warmup: 0);
+        Console.WriteLine($"  the same with three ten-row logs: {logs.Fps:F1} fps, slowest frame {logs.Slowest:F1} ms, {window.LastDrawList.Count} draw commands");
+        backend.TargetFrameRate = 0;
+        var free = Startup.WindowBench.Measure(window, frames, warmup: 10);
+        Console.WriteLine($"  the logs uncapped: {free.Median:F2} ms per drawn frame (median)");
+        Navigator.Instance!.ShowMain();
+        var freeMain = Startup.WindowBench.Measure(window, frames, warmup: 10);
+        Console.WriteLine($"  the main screen uncapped, same run: {freeMain.Median:F2} ms per drawn frame (median), {window.LastDrawList.Count} draw commands");
+        backend.TargetFrameRate = 60;
+        var main = Startup.WindowBench.Measure(window, frames, warmup: 30);
+        Console.WriteLine($"  the main screen in the same run, for comparison: {main.Fps:F1} fps ({Ui.MainScreenBench.LoadAverage})");
+    });
 }

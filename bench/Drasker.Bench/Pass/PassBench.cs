@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Drasker.Engine;
-using Drasker.Engine.Raylib;
 using Drasker.Game;
 using Drasker.Game.DraskPass;
 using static Drasker.Bench.Collection.CollectionBench;
@@ -65,42 +64,21 @@ internal static class PassBench
         Window(runs);
     }
 
-    private static void Window(int runs)
+    private static void Window(int runs) => Ui.MainScreenBench.InGameWindow("pass", (window, backend) =>
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
-            return;
-        }
-        var streaming = Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
-        var temp = Directory.CreateTempSubdirectory("drasker-bench-pass-").FullName;
-        try
-        {
-            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
-            backend.TargetFrameRate = 60;
-            using var window = Ui.MainScreenBench.NewHost(backend, temp, streaming);
-            var main = Startup.WindowBench.Measure(window, runs, warmup: 30);
-            PlayerData.DraskPassLevel = 12;
-            Navigator.Instance!.Open(ScreenNames.DRASK_PASS);
-            window.Frame();
-            var still = Startup.WindowBench.Measure(window, runs, warmup: 30);
-            var manager = DraskPassManager.Instance!;
-            manager.GameObject.AddComponent<Drag>().manager = manager;
-            var dragged = Startup.WindowBench.Measure(window, runs, warmup: 30);
-            Console.WriteLine($"  window 1280×720, 60 fps target: the main screen {main.Fps:F1} fps; the pass {still.Fps:F1} fps at rest, {dragged.Fps:F1} fps while dragged, slowest frame {dragged.Slowest:F1} ms");
-            backend.TargetFrameRate = 0;
-            var free = Startup.WindowBench.Measure(window, runs, warmup: 0);
-            Console.WriteLine($"  window, uncapped: {free.Median:F2} ms per drawn frame (median), {free.Fps:F0} fps, {window.LastDrawList.Count} draw commands; load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores");
-        }
-        catch (DisplayUnavailableException e)
-        {
-            Console.WriteLine($"  window: {e.Message}");
-        }
-        finally
-        {
-            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
-        }
-    }
+        var main = Startup.WindowBench.Measure(window, runs, warmup: 30);
+        PlayerData.DraskPassLevel = 12;
+        Navigator.Instance!.Open(ScreenNames.DRASK_PASS);
+        window.Frame();
+        var still = Startup.WindowBench.Measure(window, runs, warmup: 30);
+        var manager = DraskPassManager.Instance!;
+        manager.GameObject.AddComponent<Drag>().manager = manager;
+        var dragged = Startup.WindowBench.Measure(window, runs, warmup: 30);
+        Console.WriteLine($"  window 1280×720, 60 fps target: the main screen {main.Fps:F1} fps; the pass {still.Fps:F1} fps at rest, {dragged.Fps:F1} fps while dragged, slowest frame {dragged.Slowest:F1} ms");
+        backend.TargetFrameRate = 0;
+        var free = Startup.WindowBench.Measure(window, runs, warmup: 0);
+        Console.WriteLine($"  window, uncapped: {free.Median:F2} ms per drawn frame (median), {free.Fps:F0} fps, {window.LastDrawList.Count} draw commands; {Ui.MainScreenBench.LoadAverage}");
+    });
 
     /// <summary>Moves the strip 18 units a frame from one end to the other and back, as a long drag would.</summary>
     private sealed class Drag : Component

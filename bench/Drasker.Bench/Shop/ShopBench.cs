@@ -1,5 +1,4 @@
 using Drasker.Engine;
-using Drasker.Engine.Raylib;
 using Drasker.Game;
 using static Drasker.Bench.Collection.CollectionBench;
 
@@ -65,58 +64,38 @@ internal static class ShopBench
         Console.WriteLine($"  a later opening with its frame: {again:F3} ms (median of {runs})");
         Console.WriteLine($"  one frame of the game without the shop, for reference: {frame:F3} ms");
         driver.Scene.Clear();
-        Window(Path.Combine(root, "StreamingAssets"));
+        Window();
     }
 
-    private static void Window(string streaming)
+    private static void Window() => Ui.MainScreenBench.InGameWindow("shop", (host, backend) =>
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        foreach (var drasker in GameData.AllDraskers)
+            PlayerData.Draskers.TryAdd(drasker.ID, new DraskerSave(drasker.ID));
+        PlayerData.Coins = 100_000;
+        PlayerData.Gems = 100_000;
+        var main = Startup.WindowBench.Measure(host, 180, warmup: 5);
+        Navigator.Instance!.Open(ScreenNames.SHOP);
+        var shop = host.Scene.FindComponent<Game.Shop>()!;
+        var rest = Startup.WindowBench.Measure(host, 240, warmup: 90);
+        int commands = host.LastDrawList.Count;
+        backend.TargetFrameRate = 0;
+        var free = Startup.WindowBench.Measure(host, 300, warmup: 10);
+        backend.TargetFrameRate = 60;
+        // an exchange every second: both counters count all the time
+        var counting = new List<double>();
+        for (int i = 0; i < 4; i++)
         {
-            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
-            return;
+            shop.TryBuy(shop.coins[0].Item);
+            shop.Buy();
+            counting.Add(Startup.WindowBench.Measure(host, 50, warmup: 0).Fps);
+            for (int f = 0; f < 30 && shop.IsExchanging; f++) host.Frame();
         }
-        var temp = Directory.CreateTempSubdirectory("drasker-bench-shop-").FullName;
-        try
-        {
-            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
-            backend.TargetFrameRate = 60;
-            using var host = Ui.MainScreenBench.NewHost(backend, temp, streaming);
-            foreach (var drasker in GameData.AllDraskers)
-                PlayerData.Draskers.TryAdd(drasker.ID, new DraskerSave(drasker.ID));
-            PlayerData.Coins = 100_000;
-            PlayerData.Gems = 100_000;
-            var main = Startup.WindowBench.Measure(host, 180, warmup: 5);
-            Navigator.Instance!.Open(ScreenNames.SHOP);
-            var shop = host.Scene.FindComponent<Game.Shop>()!;
-            var rest = Startup.WindowBench.Measure(host, 240, warmup: 90);
-            int commands = host.LastDrawList.Count;
-            backend.TargetFrameRate = 0;
-            var free = Startup.WindowBench.Measure(host, 300, warmup: 10);
-            backend.TargetFrameRate = 60;
-            // an exchange every second: both counters count all the time
-            var counting = new List<double>();
-            for (int i = 0; i < 4; i++)
-            {
-                shop.TryBuy(shop.coins[0].Item);
-                shop.Buy();
-                counting.Add(Startup.WindowBench.Measure(host, 50, warmup: 0).Fps);
-                for (int f = 0; f < 30 && shop.IsExchanging; f++) host.Frame();
-            }
-            Console.WriteLine($"  window 1280×720, 60 fps target: the shop {rest.Fps:F1} fps (slowest frame {rest.Slowest:F1} ms, {commands} draw commands), "
-                + $"while an exchange counts {counting.Average():F1} fps; the main screen {main.Fps:F1} fps in the same run "
-                + $"(load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]})");
-            Navigator.Instance.ShowMain();
-            backend.TargetFrameRate = 0;
-            var freeMain = Startup.WindowBench.Measure(host, 300, warmup: 10);
-            Console.WriteLine($"  uncapped: the shop at rest {free.Median:F2} ms per drawn frame (median), the main screen {freeMain.Median:F2} ms in the same run");
-        }
-        catch (DisplayUnavailableException e)
-        {
-            Console.WriteLine($"  window: {e.Message}");
-        }
-        finally
-        {
-            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
-        }
-    }
+        Console.WriteLine($"  window 1280×720, 60 fps target: the shop {rest.Fps:F1} fps (slowest frame {rest.Slowest:F1} ms, {commands} draw commands), "
+            + $"while an exchange counts {counting.Average():F1} fps; the main screen {main.Fps:F1} fps in the same run "
+            + $"({Ui.MainScreenBench.LoadAverage})");
+        Navigator.Instance.ShowMain();
+        backend.TargetFrameRate = 0;
+        var freeMain = Startup.WindowBench.Measure(host, 300, warmup: 10);
+        Console.WriteLine($"  uncapped: the shop at rest {free.Median:F2} ms per drawn frame (median), the main screen {freeMain.Median:F2} ms in the same run");
+    });
 }

@@ -56,6 +56,39 @@ public static class MainScreenBench
         }
     }
 
+    /// <summary>
+    /// Runs <paramref name="measure"/> on the built game in a hidden 1280×720 window at the 60 fps target, with the
+    /// real bundle and a data folder of its own, or says in one line why there is no window to run it in.
+    /// </summary>
+    internal static void InGameWindow(string name, Action<GameHost, RaylibBackend> measure)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("  window: needs a display; run it under xvfb-run -a");
+            return;
+        }
+        var streaming = Path.Combine(Path.GetDirectoryName(JsonResourceLoader.FindDefaultRoot())!, "StreamingAssets");
+        var temp = Directory.CreateTempSubdirectory($"drasker-bench-{name}-").FullName;
+        try
+        {
+            using var backend = RaylibBackend.Open(new WindowOptions { Width = 1280, Height = 720, Hidden = true });
+            backend.TargetFrameRate = 60;
+            using var host = NewHost(backend, temp, streaming);
+            measure(host, backend);
+        }
+        catch (DisplayUnavailableException e)
+        {
+            Console.WriteLine($"  window: {e.Message}");
+        }
+        finally
+        {
+            try { Directory.Delete(temp, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>The machine's load, printed beside window figures: on a shared machine they follow it.</summary>
+    internal static string LoadAverage => $"load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores";
+
     /// <summary>A host past the first start (a save exists), with the bundle loaded and the main panel up.</summary>
     internal static GameHost NewHost(IBackend backend, string temp, string streaming)
     {
