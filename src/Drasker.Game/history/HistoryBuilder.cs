@@ -76,13 +76,8 @@ public static class HistoryBuilder
         history.count = count;
 
         var viewport = Node(list, "Viewport", V(0.5f, 0), V(ROW_WIDTH, VIEWPORT_HEIGHT), V(0, 20), V(0.5f, 0));
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Rows", V(0.5f, 1), V(ROW_WIDTH, 0), V(0, 0), V(0.5f, 1));
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
+        var scroll = VerticalScroll(viewport, "Rows", V(ROW_WIDTH, 0));
+        var content = scroll.Content!.GameObject;
         scroll.ScrollSensitivity = ROW_HEIGHT + ROW_GAP;
         history.scroll = scroll;
         history.content = content.Transform;

@@ -52,12 +52,8 @@ public static partial class DraskPassBuilder
         catcher.Color = new Color(10, 4, 40, 120);
         catcher.Sprite = chooser.Scene.Host.Sprites.GetOrNull(UiSprites.Panel);
         catcher.Type = ImageType.Sliced;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), V(0, 0), V(0.5f, 1));
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
+        var scroll = VerticalScroll(viewport, "Content", V(width, 100));
+        var content = scroll.Content!.GameObject;
 
         var claimer = chooser.AddComponent<DraskPointRewardClaimer>();
         var cancel = Button(chooser, "Cancel", UiSprites.ButtonRed, "", 0, V(0.5f, 0), V(320, 100), V(0, 30), claimer.Cancel, OnClickAudio.back);

@@ -170,13 +170,8 @@ internal static class ProfileBuilder
         avatarsCaption.GameObject.AddComponent<Translator>().TranslateKey = "TID_AVATARS";
         float gridWidth = AVATAR_COLUMNS * AVATAR_SIZE + (AVATAR_COLUMNS - 1) * AVATAR_GAP;
         var viewport = Node(right, "Viewport", V(0.5f, 0), V(gridWidth + 40, 550), V(0, 24), V(0.5f, 0));
-        viewport.AddComponent<Image>().Color = Color.Clear;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Grid", V(0.5f, 1), V(gridWidth, 100), V(0, -10), V(0.5f, 1));
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
+        var scroll = VerticalScroll(viewport, "Grid", V(gridWidth, 100), V(0, -10));
+        var content = scroll.Content!.GameObject;
 
         avatars.parent = content;
         avatars.avatarPanel = screen;

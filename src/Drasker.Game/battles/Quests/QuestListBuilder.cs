@@ -24,16 +24,10 @@ public static class QuestListBuilder
     {
         var root = Stretched(parent, name);
         var viewport = Stretched(root, "Viewport");
-        var catcher = viewport.AddComponent<Image>();
-        catcher.Color = Color.Clear;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Content", V(0.5f, 1), V(0, 0), V(0, 0), V(0.5f, 1));
+        var scroll = VerticalScroll(viewport, "Content", V(0, 0));
+        var content = scroll.Content!.GameObject;
         content.Transform.AnchorMin = V(0, 1);
         content.Transform.AnchorMax = V(1, 1);
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
 
         var manager = root.AddComponent<QuestManager>();
         manager._questDatabase = database;

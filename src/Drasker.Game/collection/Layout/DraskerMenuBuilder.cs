@@ -35,14 +35,8 @@ internal static class DraskerMenuBuilder
 
         float width = COLUMNS * DraskerCardBuilder.Size.X + (COLUMNS - 1) * GAP;
         var viewport = Node(list, "Viewport", V(0.5f, 0), V(width + 60, 930), V(0, 10), V(0.5f, 0));
-        var catcher = viewport.AddComponent<Image>();
-        catcher.Color = Color.Clear;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), V(0, 0), V(0.5f, 1));
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
+        var scroll = VerticalScroll(viewport, "Content", V(width, 100));
+        var content = scroll.Content!.GameObject;
 
         var unlocked = Node(content, "Unlocked", V(0.5f, 1), V(width, 0), default, V(0.5f, 1));
         var separator = Node(content, "Separator", V(0.5f, 1), V(width, SEPARATOR_HEIGHT), default, V(0.5f, 1));

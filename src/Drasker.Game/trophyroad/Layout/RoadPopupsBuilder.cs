@@ -27,14 +27,8 @@ internal static class RoadPopupsBuilder
 
         float width = COLUMNS * DraskerCardBuilder.Size.X + (COLUMNS - 1) * GAP;
         var viewport = Node(root, "Viewport", V(0.5f, 0), V(width + 60, VIEW_HEIGHT), V(0, 30), V(0.5f, 0));
-        var catcher = viewport.AddComponent<Image>();
-        catcher.Color = Color.Clear;
-        viewport.AddComponent<RectMask>();
-        var content = Node(viewport, "Content", V(0.5f, 1), V(width, 100), default, V(0.5f, 1));
-        var scroll = viewport.AddComponent<ScrollRect>();
-        scroll.Content = content.Transform;
-        scroll.Viewport = viewport.Transform;
-        scroll.Horizontal = false;
+        var scroll = VerticalScroll(viewport, "Content", V(width, 100));
+        var content = scroll.Content!.GameObject;
 
         reward.pointsCount = amount;
         reward.parent = content;
